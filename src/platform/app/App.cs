@@ -1,0 +1,148 @@
+using System.Threading;
+
+namespace Tarsel.Platform;
+
+/// <summary>The one running application of a process: its start, its frames, its pauses and its end.</summary>
+public static class App
+{
+    private static readonly Lock _resetLock = new();
+    private static readonly List<Action> _resets = [];
+    private static readonly List<FrameSystem> _systems = [];
+    private static Host? _host;
+
+    public static bool isRunning => _host != null;
+    public static Host host => _host ?? throw new InvalidOperationException("No application is running.");
+    public static string dataFolder => host.dataFolder;
+    public static string version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
+    public static bool isPaused { get; private set; }
+
+    /// <summary>The game has asked to end; whoever runs the frames calls <see cref="Shutdown"/>.</summary>
+    public static bool isQuitRequested { get; private set; }
+
+    /// <summary>True from the quit hooks on.</summary>
+    public static bool isQuitting { get; private set; }
+
+    public static void Start(Host host)
+    {
+        if (isRunning)
+        {
+            throw new InvalidOperationException("An application is already running in this process.");
+        }
+
+        // Whatever was touched between two applications must not leak into this one.
+        ClearStatics();
+        _host = host;
+        Clock.Start(host.time);
+        Log.Start(host.log);
+        Chance.Start(host.seed);
+        Preferences.Load(host.dataFolder);
+    }
+
+    /// <summary>Runs everything of one frame except the drawing.</summary>
+    public static void RunFrame()
+    {
+        var hooks = PerApp<ComponentHooks>.instance;
+        Clock.BeginFrame();
+        Input.BeginFrame();
+        RunSystems(FrameStage.Input, FrameStage.Input);
+        MainThread.RunPosted();
+        Scenes.RunOperations();
+        hooks.RunFirstFrames();
+        hooks.RunFrames();
+        PerApp<RoutineRunner>.instance.Run();
+        RunSystems(FrameStage.Tweens, FrameStage.Navigation);
+        hooks.RunFirstFrames();
+        hooks.RunLateFrames();
+        RunSystems(FrameStage.Layout, FrameStage.Audio);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == isPaused)
+        {
+            return;
+        }
+
+        isPaused = paused;
+        Clock.SkipElapsed();
+        Input.ReleaseAll();
+        Notify(component => component.RunAppPause(paused));
+    }
+
+    public static void RequestQuit() => isQuitRequested = true;
+
+    /// <summary>Runs the quit hooks, takes down every scene and asset, and clears every static.</summary>
+    public static void Shutdown()
+    {
+        if (isRunning)
+        {
+            isQuitting = true;
+            Notify(component => component.RunAppQuit());
+            Abort();
+        }
+    }
+
+    /// <summary>Ends the application without its quit hooks, as a killed process would.</summary>
+    public static void Abort()
+    {
+        isQuitting = true;
+        Workers.WaitUntilIdle();
+        Scenes.UnloadEverything();
+        Assets.UnloadAll();
+        ClearStatics();
+        _host = null;
+    }
+
+    /// <summary>Registers, from a static constructor, how a class forgets an application that has ended.</summary>
+    public static void ResetOnShutdown(Action reset)
+    {
+        lock (_resetLock)
+        {
+            _resets.Add(reset);
+        }
+    }
+
+    internal static void AddSystem(FrameSystem system) => _systems.Add(system);
+
+    private static void RunSystems(FrameStage first, FrameStage last)
+    {
+        for (var stage = first; stage <= last; stage++)
+        {
+            for (var i = 0; i < _systems.Count; i++)
+            {
+                if (_systems[i].stage == stage)
+                {
+                    Guarded.Run(_systems[i], static system => system.Run());
+                }
+            }
+        }
+    }
+
+    private static void Notify(Action<Component> hook)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            if (component.isCreated && !component.isDestroyed)
+            {
+                Guarded.Run(component, hook);
+            }
+        }
+    }
+
+    private static void ClearStatics()
+    {
+        Action[] resets;
+        lock (_resetLock)
+        {
+            resets = [.. _resets];
+        }
+
+        foreach (var reset in resets)
+        {
+            reset();
+        }
+
+        _systems.Clear();
+        isPaused = isQuitRequested = isQuitting = false;
+    }
+}

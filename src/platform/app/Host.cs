@@ -1,0 +1,19 @@
+namespace Tarsel.Platform;
+
+/// <summary>What the surroundings lend an application: the desktop its real ones, a test its own.</summary>
+public sealed record Host
+{
+    /// <summary>The machine's own clock.</summary>
+    public static TimeProvider systemTime => TimeProvider.System;
+
+    public required TimeProvider time { get; init; }
+
+    /// <summary>An existing folder for the save, the preferences and whatever else outlives the application.</summary>
+    public required string dataFolder { get; init; }
+
+    /// <summary>The seed of <see cref="Chance"/>; without one every run differs.</summary>
+    public int? seed { get; init; }
+
+    /// <summary>Receives every log entry, one at a time, on the thread that wrote it.</summary>
+    public Action<LogEntry>? log { get; init; }
+}

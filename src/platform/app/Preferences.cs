@@ -1,0 +1,77 @@
+using System.IO;
+using System.Text.Json;
+
+namespace Tarsel.Platform;
+
+/// <summary>Small settings that outlive the application, kept as one flat JSON object and written at every change.</summary>
+public static class Preferences
+{
+    public const string FILE_NAME = "preferences.json";
+
+    private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
+    private static Dictionary<string, JsonElement> _values = [];
+    private static string? _path;
+
+    static Preferences() => App.ResetOnShutdown(() => (_values, _path) = ([], null));
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    /// <summary>The stored value, or <paramref name="fallback"/> when there is none of that type.</summary>
+    public static T Get<T>(string key, T fallback)
+    {
+        try
+        {
+            return _values.TryGetValue(key, out var value) ? value.Deserialize<T>() ?? fallback : fallback;
+        }
+        catch (JsonException)
+        {
+            return fallback;
+        }
+    }
+
+    public static void Set<T>(string key, T value)
+    {
+        var element = JsonSerializer.SerializeToElement(value);
+        if (!_values.TryGetValue(key, out var old) || !JsonElement.DeepEquals(old, element))
+        {
+            _values[key] = element;
+            Write();
+        }
+    }
+
+    public static void Delete(string key)
+    {
+        if (_values.Remove(key))
+        {
+            Write();
+        }
+    }
+
+    internal static void Load(string folder)
+    {
+        _path = Path.Combine(folder, FILE_NAME);
+        try
+        {
+            _values = File.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(_path)) ?? [] : [];
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
+        {
+            Log.Warning("The preferences cannot be read, using the defaults: {0}", exception.Message);
+        }
+    }
+
+    private static void Write()
+    {
+        try
+        {
+            if (_path != null)
+            {
+                SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, _indented));
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Error("The preferences cannot be written: {0}", exception.Message);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tarsel.Platform;
+
+/// <summary>The sun and the ambient light that a camera sees its scene in.</summary>
+public sealed record Lighting
+{
+    /// <summary>The direction in which the sunlight travels.</summary>
+    public Vector3 sunDirection { get; init; } = Vector3.Normalize(new Vector3(0.55f, -1, -0.2f));
+
+    public Color sun { get; init; } = Color.Hex(0xFFF1D6);
+    public float sunStrength { get; init; } = 0.6f;
+
+    /// <summary>The ambient light on what faces up.</summary>
+    public Color sky { get; init; } = Color.Hex(0xD5E6FF);
+
+    /// <summary>The ambient light on what faces down.</summary>
+    public Color ground { get; init; } = Color.Hex(0xB3AC9E);
+
+    public float ambientStrength { get; init; } = 0.6f;
+}
