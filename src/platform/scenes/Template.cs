@@ -4,7 +4,7 @@ namespace Tarsel.Platform;
 /// <param name="build">Fills the sleeping root object and returns what callers hold it by.</param>
 public sealed class Template<T>(string name, Func<SceneObject, T> build) where T : class
 {
-    public string name => name;
+    public string name { get; } = name;
 
     /// <summary>The instance that <see cref="PlacedUnder"/> has put into a scene ahead of time, if any.</summary>
     public T? placed { get; private init; }
