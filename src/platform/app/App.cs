@@ -9,10 +9,12 @@ public static class App
     private static readonly List<Action> _resets = [];
     private static readonly List<FrameSystem> _systems = [];
     private static Host? _host;
+    private static Services? _services;
 
     public static bool isRunning => _host != null;
     public static Host host => _host ?? throw new InvalidOperationException("No application is running.");
     public static string dataFolder => host.dataFolder;
+    public static Services services => _services ??= host.services();
     public static string version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
     public static bool isPaused { get; private set; }
 
@@ -36,6 +38,7 @@ public static class App
         Log.Start(host.log);
         Chance.Start(host.seed);
         Preferences.Load(host.dataFolder);
+        Localization.Start(host.language);
     }
 
     /// <summary>Runs everything of one frame except the drawing.</summary>
@@ -89,6 +92,8 @@ public static class App
         Workers.WaitUntilIdle();
         Scenes.UnloadEverything();
         Assets.UnloadAll();
+        _services?.Dispose();
+        _services = null;
         ClearStatics();
         _host = null;
     }

@@ -16,4 +16,10 @@ public sealed record Host
 
     /// <summary>Receives every log entry, one at a time, on the thread that wrote it.</summary>
     public Action<LogEntry>? log { get; init; }
+
+    /// <summary>Makes the outside services, once, when the running application first needs one.</summary>
+    public Func<Services> services { get; init; } = () => Services.Local(new ServiceOptions());
+
+    /// <summary>The code of the language for a player who has not chosen one.</summary>
+    public string language { get; init; } = Localization.DEFAULT_LANGUAGE;
 }

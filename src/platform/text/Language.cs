@@ -7,11 +7,11 @@ namespace Tarsel.Platform;
 public sealed class Language
 {
     /// <summary>The term under which every language gives its own name.</summary>
-    const string NAME_TERM = "Language.Name";
+    private const string NAME_TERM = "Language.Name";
 
-    static readonly JsonDocumentOptions _format = new() { AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions _format = new() { AllowTrailingCommas = true };
 
-    readonly Dictionary<string, string> _texts = [];
+    private readonly Dictionary<string, string> _texts = [];
 
     internal Language(string path)
     {

@@ -6,9 +6,13 @@ namespace Tarsel.Platform;
 /// <summary>Turns terms into texts of the player's language.</summary>
 public static class Localization
 {
-    const string DEFAULT_LANGUAGE = "en";
+    public const string DEFAULT_LANGUAGE = "en";
 
-    static Language? _current;
+    private const string PREFERENCE_KEY = "language";
+
+    private static Language? _current;
+
+    static Localization() => App.ResetOnShutdown(() => (_current, onLanguageChanged) = (null, null));
 
     /// <summary>Raised after <see cref="language"/> has changed.</summary>
     public static event Action? onLanguageChanged;
@@ -22,7 +26,7 @@ public static class Localization
             .ThenBy(language => language.code, StringComparer.Ordinal),
     ];
 
-    /// <summary>The code of the current language. A code that is not shipped selects the default language.</summary>
+    /// <summary>The code of the current language, kept between runs. A code that is not shipped selects the default language.</summary>
     public static string language
     {
         get => current.code;
@@ -35,11 +39,12 @@ public static class Localization
             }
 
             _current = chosen;
+            Preferences.Set(PREFERENCE_KEY, chosen.code);
             onLanguageChanged?.Invoke();
         }
     }
 
-    static Language current => _current ??= languages[0];
+    private static Language current => _current ??= languages[0];
 
     public static bool HasTerm(string term) => TryGetText(term, out _);
 
@@ -58,5 +63,7 @@ public static class Localization
         return parameters.IsEmpty ? text : string.Format(text, parameters);
     }
 
-    static Language Find(string code) => languages.FirstOrDefault(language => language.code == code) ?? languages[0];
+    internal static void Start(string systemLanguage) => _current = Find(Preferences.Get(PREFERENCE_KEY, systemLanguage));
+
+    private static Language Find(string code) => languages.FirstOrDefault(language => language.code == code) ?? languages[0];
 }

@@ -1,0 +1,66 @@
+using System.IO;
+using System.Text.Json.Nodes;
+
+namespace Tarsel.Platform;
+
+/// <summary>Keeps analytics events in the data folder, one JSON object a line, and sends them nowhere.</summary>
+public sealed class AnalyticsFile(string folder) : IAnalyticsService
+{
+    public const string FILE_NAME = "analytics.jsonl";
+
+    /// <summary>A file of this size loses its older half.</summary>
+    public const int MAX_BYTES = 512 * 1024;
+
+    private readonly string _path = Path.Combine(folder, FILE_NAME);
+    private bool _isInitialized;
+    private bool _hasWarned;
+
+    public bool isSubmissionEnabled { get; set; }
+
+    public void Initialize() => _isInitialized = true;
+
+    public void AddDesignEvent(string id) => Append("design", new() { ["id"] = id });
+
+    public void AddProgressionEvent(string level1, string? level2, string? level3) =>
+        Append("progression", new() { ["status"] = "Complete", ["level1"] = level1, ["level2"] = level2, ["level3"] = level3 });
+
+    public void AddResourceEvent(ResourceFlow flow, string currencyName, double amount, string itemType, string itemId) =>
+        Append("resource", new() { ["flow"] = flow.ToString(), ["currency"] = currencyName, ["amount"] = amount, ["itemType"] = itemType, ["itemId"] = itemId });
+
+    public void AddAdEvent(AdAction action, string network, string placement) =>
+        Append("ad", new() { ["action"] = action.ToString(), ["adType"] = "RewardedVideo", ["network"] = network, ["placement"] = placement });
+
+    private void Append(string kind, JsonObject line)
+    {
+        if (!_isInitialized || !isSubmissionEnabled)
+        {
+            return;
+        }
+
+        line.Insert(0, "time", Clock.utcNow);
+        line.Insert(1, "kind", kind);
+        try
+        {
+            File.AppendAllText(_path, line.ToJsonString() + "\n");
+            DropOlderHalfIfFull();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            if (!_hasWarned)
+            {
+                Log.Warning("Analytics events cannot be written: {0}", exception.Message);
+            }
+
+            _hasWarned = true;
+        }
+    }
+
+    private void DropOlderHalfIfFull()
+    {
+        if (new FileInfo(_path).Length > MAX_BYTES)
+        {
+            var newer = File.ReadAllBytes(_path).AsSpan()[^(MAX_BYTES / 2)..];
+            SafeFile.Write(_path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using System.IO;
+using System.Text;
+using System.Threading;
+
+namespace Tarsel.Platform;
+
+/// <summary>
+/// A cloud store in a folder that the player may share between machines, one file for each key. The folder is read
+/// once a second, off the main thread, because shared folders are slow and seldom report their changes.
+/// </summary>
+public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
+{
+    private const string EXTENSION = ".json";
+
+    private static readonly TimeSpan _pollInterval = TimeSpan.FromSeconds(1);
+
+    // The main thread's view of the store.
+    private readonly Dictionary<string, string> _values = [];
+    private readonly Dictionary<string, string> _unsent = [];
+
+    // The workers' view of the folder.
+    private readonly Lock _folderLock = new();
+    private readonly Dictionary<string, string> _inFolder = [];
+    private bool _isFolderLost;
+
+    private ITimer? _poll;
+    private volatile bool _isPollRunning;
+
+    public event Action<bool>? onInitialized;
+    public event Action<bool>? onSynchronized;
+    public event Action<CloudChangeReason, string[]>? onChangedExternally;
+
+    public bool isInitialized { get; private set; }
+
+    public void Initialise() => Workers.Run(() =>
+    {
+        var found = new Dictionary<string, string>();
+        var isOpen = UseFolder(path => ReadChanges(Directory.CreateDirectory(path).FullName, found));
+        MainThread.Post(() => OnOpened(isOpen, found));
+    });
+
+    public string GetString(string key) => _values.GetValueOrDefault(key, "");
+
+    public void SetString(string key, string value) => _values[key] = _unsent[key] = value;
+
+    public void Synchronise()
+    {
+        var unsent = _unsent.ToArray();
+        _unsent.Clear();
+        Workers.Run(() =>
+        {
+            var isSent = UseFolder(path => Write(path, unsent));
+            MainThread.Post(() => onSynchronized?.Invoke(isSent));
+        });
+    }
+
+    public void Dispose()
+    {
+        _poll?.Dispose();
+        Workers.WaitUntilIdle();
+    }
+
+    private void OnOpened(bool isOpen, Dictionary<string, string> found)
+    {
+        isInitialized = isOpen;
+        if (isOpen)
+        {
+            Take(found);
+            _poll ??= Clock.provider.CreateTimer(_ => StartPoll(), null, _pollInterval, _pollInterval);
+        }
+
+        onInitialized?.Invoke(isOpen);
+    }
+
+    private void StartPoll()
+    {
+        if (!_isPollRunning)
+        {
+            _isPollRunning = true;
+            Workers.Run(Poll);
+        }
+    }
+
+    private void Poll()
+    {
+        var changes = new Dictionary<string, string>();
+        var wasLost = _isFolderLost;
+        if (UseFolder(path => ReadChanges(path, changes)) && (wasLost || changes.Count > 0))
+        {
+            // A folder that is back counts as a change, so that the game compares its save with it again.
+            MainThread.Post(() =>
+            {
+                Take(changes);
+                onChangedExternally?.Invoke(CloudChangeReason.ServerChange, [.. changes.Keys]);
+            });
+        }
+
+        _isPollRunning = false;
+    }
+
+    private void Take(Dictionary<string, string> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            _values[key] = value;
+        }
+    }
+
+    private bool UseFolder(Action<string> access)
+    {
+        if (folder == null)
+        {
+            return false;
+        }
+
+        lock (_folderLock)
+        {
+            try
+            {
+                access(folder);
+                _isFolderLost = false;
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                if (!_isFolderLost)
+                {
+                    Log.Warning("The cloud folder cannot be used: {0}", exception.Message);
+                }
+
+                _isFolderLost = true;
+            }
+
+            return !_isFolderLost;
+        }
+    }
+
+    private void ReadChanges(string path, Dictionary<string, string> changes)
+    {
+        var records = Directory.GetFiles(path, "*" + EXTENSION).Select(file => (Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+        foreach (var (key, text) in records.ToList())
+        {
+            if (_inFolder.GetValueOrDefault(key) != text)
+            {
+                changes[key] = _inFolder[key] = text;
+            }
+        }
+    }
+
+    private void Write(string path, KeyValuePair<string, string>[] records)
+    {
+        foreach (var (key, text) in records)
+        {
+            SafeFile.Write(Path.Combine(path, key + EXTENSION), Encoding.UTF8.GetBytes(text));
+            _inFolder[key] = text;
+        }
+    }
+}
