@@ -1,0 +1,81 @@
+namespace Tarsel.Game;
+
+/// <summary>A booster that multiplies by the value of its attribute until a time on the wall clock. An upgrade adds minutes.</summary>
+public class TimedBooster : AttributeBooster
+{
+    public new event Action<TimedBooster>? onUpgrade;
+
+    /// <summary>The most minutes that can be left.</summary>
+    public int minutesMax { get; init; } = 360;
+
+    /// <summary>The minutes that an upgrade adds, by level.</summary>
+    public required ScalableAttribute minutesAttribute { get; init; }
+
+    /// <summary><see cref="DateTime.MinValue"/> when it was never started.</summary>
+    public DateTime boosterTimeEnd { get; private set; }
+
+    public int minutesAddedPerSingleUpgrade => minutesAttribute.intValue;
+    public override bool active => boosterTimeEnd != DateTime.MinValue && boosterTimeEnd >= Clock.now;
+    public override double boost => active ? boostValue : 1;
+
+    /// <summary>The time left as a share of the most there can be.</summary>
+    public float progress => active ? (float)(timeLeft.TotalMinutes / minutesMax) : 0;
+
+    public string timeLeftDisplay => Utils.Format(timeLeft);
+    public string timeLeftDisplayShort => Utils.FormatShort(timeLeft);
+
+    private TimeSpan timeLeft => boosterTimeEnd - Clock.now;
+
+    public bool CanUpgrade() => timeLeft.TotalMinutes < minutesMax - 1;
+
+    public override void OnUpgrade()
+    {
+        if (!CanUpgrade())
+        {
+            return;
+        }
+
+        var minutes = active ? Math.Min(timeLeft.TotalMinutes + minutesAddedPerSingleUpgrade, minutesMax) : minutesAddedPerSingleUpgrade;
+        boosterTimeEnd = Clock.now.AddMinutes(minutes);
+        onUpgrade?.Invoke(this);
+    }
+
+    /// <summary>Starts the booster with that level's multiplier for that level's minutes.</summary>
+    public void OnUpgradeToLevel(int level)
+    {
+        boostAttribute.SetLevel(level);
+        minutesAttribute.SetLevel(level);
+        OnUpgrade();
+    }
+
+    public override string GetDescription() => Utils.Translate(descLocalizationTerm, Display(boostValue));
+
+    public override void Persist(BoosterState state)
+    {
+        base.Persist(state);
+        ((TimedBoosterState)state).timestamp = SavedDate.Encode(boosterTimeEnd);
+    }
+
+    public override void Restore(BoosterState state)
+    {
+        base.Restore(state);
+        boosterTimeEnd = SavedDate.Decode(((TimedBoosterState)state).timestamp);
+    }
+
+    protected override void OnReset()
+    {
+        boosterTimeEnd = DateTime.MinValue;
+        boostAttribute.SetLevel(1);
+        minutesAttribute.SetLevel(1);
+    }
+}
+
+/// <summary>Raises the game speed for a while.</summary>
+public sealed class TimedSpeedUpBooster : TimedBooster
+{
+    public override string GetDescription() =>
+        active ? Utils.Translate(descLocalizationTerm, (int)boost) : Utils.Translate("IAP.TimeScaleBooster.Description");
+}
+
+/// <summary>Doubles the income for a while after an advertisement.</summary>
+public sealed class TimedAdBooster : TimedBooster;
