@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace TarselEngine.Util;
@@ -5,6 +6,7 @@ namespace TarselEngine.Util;
 /// <summary>Small generic operations that the engine and the game share.</summary>
 public static class Util
 {
+    [return: NotNullIfNotNull(nameof(o))]
     public static T? Cast<T>(object? o) => o is T same ? same : (T?)Convert.ChangeType(o, typeof(T), CultureInfo.InvariantCulture);
 
     /// <summary>The last element whose value beat the best so far; the comparer is given that value and the best.</summary>
@@ -52,4 +54,16 @@ public static class Util
         list.Insert(index, created);
         return created;
     }
+
+    public static T? Random<T>(this IReadOnlyList<T> list) => list.Random(list.Count);
+
+    /// <summary>One of the first <paramref name="count"/> elements, or nothing when there is none.</summary>
+    public static T? Random<T>(this IReadOnlyList<T> list, int count) =>
+        Math.Min(count, list.Count) is > 0 and var choices ? list[Chance.Range(0, choices)] : default;
+
+    /// <summary>The element at a random index below <paramref name="count"/>, or nothing when the sequence is shorter.</summary>
+    public static T? Random<T>(this IEnumerable<T> enumerable, int count) =>
+        count == 0 ? default : enumerable.ElementAtOrDefault(Chance.Range(0, count));
+
+    public static bool IsDestroyed([NotNullWhen(false)] this Component? component) => !component.IsAlive();
 }
