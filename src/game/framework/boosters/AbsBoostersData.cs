@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Tarsel.Game;
 
 /// <summary>A group of the save model that keeps a record for each of its boosters, and updates it as the booster changes.</summary>
-public abstract class AbsBoostersData<S, B> : DataAsset where S : BoosterState, new() where B : Booster
+public abstract class AbsBoostersData<S, B> : DataAsset, ObjectSerializer.Callbacks where S : BoosterState, new() where B : Booster
 {
     private readonly Dictionary<string, S> _statesMap = [];
 

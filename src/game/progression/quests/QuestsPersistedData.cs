@@ -21,7 +21,7 @@ public sealed class QuestDefinitionState : ScalableAttributeState
 }
 
 /// <summary>The group of the save model that holds the quest counters and the levels of the templates.</summary>
-public sealed class QuestsPersistedData : DataAsset, IQuestsState
+public sealed class QuestsPersistedData : DataAsset, IQuestsState, ObjectSerializer.Callbacks
 {
     private readonly Dictionary<int, QuestDefinitionState> _definitionsMap = [];
 

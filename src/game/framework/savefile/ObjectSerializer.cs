@@ -1,0 +1,178 @@
+using System.IO;
+using System.Text;
+
+namespace Tarsel.Game;
+
+/// <summary>
+/// Writes the save model to its file and reads it back. The model is touched on the main thread only: a save takes
+/// its text there, and a load is read and checked apart before it is copied in.
+/// </summary>
+public sealed class ObjectSerializer : Component
+{
+    private readonly Obfuscator _obfuscator = new(Encoding.ASCII.GetBytes(BuildSettings.saveKey));
+    private Routine? _penfingSerialization;
+
+    /// <summary>For saved objects that rebuild something after a save or a load. Both are called on the main thread.</summary>
+    public interface Callbacks
+    {
+        void OnAfterSerialize();
+
+        void OnAfterDeserialize();
+    }
+
+    public required GameData targetObject { get; init; }
+
+    /// <summary>A save that names another airport is damaged.</summary>
+    public required AirportSet airports { get; init; }
+
+    public required string fileName { get; init; }
+
+    /// <summary>Whether to write the scrambled form; reading accepts both.</summary>
+    public bool obfuscate { get; init; }
+
+    public SceneEvent onSaveBegin { get; } = new();
+
+    /// <summary>Carries the JSON text that was written.</summary>
+    public SceneEvent<string> onSaveFinished { get; } = new();
+
+    public SceneEvent onLoadBegin { get; } = new();
+    public SceneEvent onLoadFinished { get; } = new();
+
+    /// <summary>Raised just before <see cref="onLoadFinished"/> when the save had to be set aside.</summary>
+    public SceneEvent<SaveRecovery> onSaveDamaged { get; } = new();
+
+    public string filePath => file.path;
+
+    public bool fileExists => File.Exists(filePath);
+
+    public bool isSerializationPending => _penfingSerialization is { isDone: false };
+
+    private SaveFile file => field ??= new SaveFile(Path.Combine(App.dataFolder, fileName));
+
+    /// <returns>Whether the file has been written or, in the background, is being written.</returns>
+    public bool SaveData(bool async)
+    {
+        onSaveBegin.Raise();
+        if (async && isSerializationPending)
+        {
+            Log.Warning("Ignoring serialization request, already performing an operation");
+            return false;
+        }
+
+        var json = SaveJson.Write(targetObject, indented: !obfuscate);
+        var ticket = SaveFile.TakeTicket();
+        Notify(saved => saved.OnAfterSerialize());
+        if (async)
+        {
+            _penfingSerialization = StartRoutine(SaveInBackground(json, ticket));
+            return true;
+        }
+
+        if (!Write(json, ticket))
+        {
+            return false;
+        }
+
+        onSaveFinished.Raise(json);
+        return true;
+    }
+
+    public Routine LoadData()
+    {
+        onLoadBegin.Raise();
+        return StartRoutine(Load());
+    }
+
+    /// <summary>Makes the model hold what <paramref name="checkedData"/> holds, and takes over that one's records.</summary>
+    public void Apply(GameData checkedData)
+    {
+        SaveJson.CopySavedMembers(checkedData, targetObject);
+        Notify(saved => saved.OnAfterDeserialize());
+    }
+
+    private void Notify(Action<Callbacks> call) => SaveJson.Walk(targetObject).OfType<Callbacks>().ToList().ForEach(call);
+
+    private IEnumerator<Wait> SaveInBackground(string json, long ticket)
+    {
+        yield return Wait.Worker;
+        var isWritten = Write(json, ticket);
+        yield return Wait.MainThread;
+        if (isWritten)
+        {
+            onSaveFinished.Raise(json);
+        }
+    }
+
+    private bool Write(string json, long ticket)
+    {
+        var bytes = Encoding.UTF8.GetBytes(json);
+        try
+        {
+            return file.Write(obfuscate ? _obfuscator.Obfuscate(bytes, Obfuscator.ObfuscatorType.XOR) : bytes, ticket);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Error("The game could not be saved: {0}", exception.Message);
+            return false;
+        }
+    }
+
+    private IEnumerator<Wait> Load()
+    {
+        yield return Wait.Worker;
+        var (data, wasDamaged) = ReadNewestSoundSave();
+        yield return Wait.MainThread;
+        if (data != null)
+        {
+            Apply(data);
+        }
+
+        if (wasDamaged)
+        {
+            onSaveDamaged.Raise(data != null ? SaveRecovery.PreviousSave : SaveRecovery.NewGame);
+        }
+
+        onLoadFinished.Raise();
+    }
+
+    private (GameData? data, bool wasDamaged) ReadNewestSoundSave()
+    {
+        var wasDamaged = false;
+
+        // Setting a save aside moves the previous one into its place.
+        for (; fileExists; wasDamaged = true)
+        {
+            if (Read(out var fault) is { } data)
+            {
+                return (data, wasDamaged);
+            }
+
+            try
+            {
+                Log.Warning("The save is damaged and has been kept as {0}: {1}", file.SetAside(Clock.now), fault);
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                Log.Error("The save is damaged ({0}) and cannot be set aside: {1}", fault, exception.Message);
+                return (null, true);
+            }
+        }
+
+        return (null, wasDamaged);
+    }
+
+    private GameData? Read(out string fault)
+    {
+        try
+        {
+            // Some editors start a UTF-8 file with a byte-order mark.
+            var json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
+            return SaveCheck.TryRead(json, airports, out var data, out fault) ? data : null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            fault = exception.Message;
+            return null;
+        }
+    }
+}

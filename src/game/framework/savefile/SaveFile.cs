@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.IO;
+using System.Threading;
+
+namespace Tarsel.Game;
+
+/// <summary>
+/// The save on disk. Whenever the process dies, the file is a whole save: a new one is written beside it and
+/// renamed over it, and the one before stays as a fallback.
+/// </summary>
+public sealed class SaveFile(string path)
+{
+    // Every scene has a serializer of its own, and a background write can outlive its scene.
+    private static readonly Lock _ioLock = new();
+    private static long _lastTicket;
+    private static long _lastWrittenTicket;
+
+    public string path { get; } = path;
+
+    public string previousPath => SiblingPath("previous");
+
+    /// <summary>Marks the moment of a snapshot, so that it never replaces one taken later.</summary>
+    public static long TakeTicket() => Interlocked.Increment(ref _lastTicket);
+
+    /// <returns>False when a newer snapshot has already been written.</returns>
+    /// <exception cref="IOException">The write failed, and the old file is untouched.</exception>
+    public bool Write(byte[] bytes, long ticket)
+    {
+        lock (_ioLock)
+        {
+            if (ticket < _lastWrittenTicket)
+            {
+                return false;
+            }
+
+            SafeFile.Write(path, bytes, previousPath);
+            _lastWrittenTicket = ticket;
+            return true;
+        }
+    }
+
+    /// <summary>Keeps the damaged save under another name and puts the previous one, if any, in its place.</summary>
+    /// <returns>Where the damaged save is now.</returns>
+    public string SetAside(DateTime now)
+    {
+        lock (_ioLock)
+        {
+            var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            var damagedPath = SiblingPath($"damaged-{stamp}");
+            for (var copy = 2; File.Exists(damagedPath); copy++)
+            {
+                damagedPath = SiblingPath($"damaged-{stamp}-{copy}");
+            }
+
+            if (File.Exists(previousPath))
+            {
+                File.Replace(previousPath, path, damagedPath);
+            }
+            else
+            {
+                File.Move(path, damagedPath);
+            }
+
+            return damagedPath;
+        }
+    }
+
+    private string SiblingPath(string role) => Path.ChangeExtension(path, role + Path.GetExtension(path));
+}
