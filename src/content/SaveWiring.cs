@@ -1,0 +1,19 @@
+namespace Tarsel.Content;
+
+/// <summary>Gives a scene its way to the save file.</summary>
+public static class SaveWiring
+{
+    public const string FILE_NAME = "save.dat";
+
+    public static GameStatePersister AddPersister(SceneObject owner, GameAssets assets) => owner.Add(new GameStatePersister
+    {
+        state = assets.gameData,
+        serializer = owner.Add(new ObjectSerializer
+        {
+            targetObject = assets.gameData,
+            airports = assets.airports,
+            fileName = FILE_NAME,
+            obfuscate = true,
+        }),
+    });
+}

@@ -1,0 +1,21 @@
+namespace Tarsel.Driver;
+
+/// <summary>Plays the shipped game, from the loading screen on.</summary>
+public class Player(DriverOptions? options = null) : AppDriver(TarselContent.Boot, options)
+{
+    public GameAssets assets => GameAssets.current;
+
+    public LifecycleManager? lifecycle => TarselGame.isStarted ? TarselGame.instance.sceneObject.Get<LifecycleManager>() : null;
+
+    /// <summary>An airport is on screen, with nothing over it, and running.</summary>
+    public bool isPlaying => lifecycle?.state == LifecycleManager.State.Play && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
+
+    /// <summary>Goes through whatever the start of the game asks for, up to play.</summary>
+    public void EnterPlay() => RunUntil(() => isPlaying);
+
+    public void QuitAndReturn(TimeSpan after = default)
+    {
+        Restart(after);
+        EnterPlay();
+    }
+}
