@@ -1,0 +1,16 @@
+namespace Tarsel.Navigation;
+
+/// <summary>The visible aircraft, which follows its landing, taxi and take-off paths.</summary>
+public sealed class AircraftController : SplineMovementController
+{
+    /// <summary>The open door, shown while the aircraft is at its stand.</summary>
+    public SceneObject? door { get; init; }
+
+    public void SetDoorVisibility(bool visible) => door?.active = visible;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetDoorVisibility(false);
+    }
+}
