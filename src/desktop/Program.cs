@@ -1,1 +1,41 @@
-return 0;
+namespace Tarsel.Desktop;
+
+/// <summary>Starts the game on a desktop, and says plainly why when it cannot.</summary>
+internal static class Program
+{
+    private const int FAILURE = 1;
+
+    private static int Main(string[] arguments) => Options.ParseAndRun(arguments, options =>
+    {
+        LogFile? log = null;
+        try
+        {
+            using var folder = new DataFolder(options.dataFolder);
+            log = new LogFile(folder.path);
+            Play(options, folder, log);
+            return 0;
+        }
+        catch (StartException failure)
+        {
+            log?.Write(LogLevel.Error, $"{failure.Message} {failure.detail}");
+            Console.Error.WriteLine(failure.Message);
+            return FAILURE;
+        }
+    });
+
+    private static void Play(Options options, DataFolder folder, LogFile log)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            log.Write(LogLevel.Exception, $"Tarsel {App.version} crashed: {crash.ExceptionObject}");
+            Console.Error.WriteLine($"Tarsel has crashed; what happened is in {log.path}.");
+            Environment.Exit(FAILURE);
+        };
+
+        using var window = GlWindow.Open(options.windowSize);
+        using var renderer = new FrameRenderer(window.gl);
+        log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(folder, log), TarselContent.Boot);
+        log.Write(LogLevel.Log, "Tarsel has quit");
+    }
+}

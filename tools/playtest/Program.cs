@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Tarsel.Playtest;
+
+var playtest = new RootCommand("Plays the shipped game without a player.") { ShotsCommand.Create() };
+return playtest.Parse(args).Invoke();

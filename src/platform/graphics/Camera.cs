@@ -18,6 +18,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>What the screen shows where there is nothing, or no camera.</summary>
+    public static Color defaultBackground => Color.Hex(0x26384A);
+
     public int priority { get; set; }
     public bool isOrthographic { get; set; } = true;
 
@@ -30,7 +33,7 @@ public sealed class Camera : Component
     public float near { get; set; } = 1;
     public float far { get; set; } = 1000;
     public int layerMask { get; set; } = ~0;
-    public Color background { get; set; } = Color.Hex(0x26384A);
+    public Color background { get; set; } = defaultBackground;
     public Lighting lighting { get; set; } = new();
     public bool rendersShadows { get; set; } = true;
     public bool postProcessing { get; set; } = true;
@@ -40,6 +43,8 @@ public sealed class Camera : Component
 
     public Matrix4x4 worldToView =>
         Matrix4x4.CreateTranslation(-transform.position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(transform.rotation));
+
+    public bool Shows(SceneObject shown) => (layerMask & 1 << shown.layer) != 0;
 
     /// <summary>To x and y from -1 to 1 and a depth from 0, near, to 1.</summary>
     public Matrix4x4 ViewToClip(float aspect) => isOrthographic

@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Tarsel.Desktop;
+
+/// <summary>What the world of a frame took to draw, its shadows included.</summary>
+public readonly record struct FrameStatistics(int drawCalls, int triangles);
+
+/// <summary>Draws the running application: the main camera's world, and the interface over it. It only reads.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly BatchRenderer _batches;
+    private readonly WorldRenderer _world;
+    private readonly SkiaLayer _skia;
+
+    public FrameRenderer(GL gl)
+    {
+        (_gl, _batches, _skia) = (gl, new BatchRenderer(gl), new SkiaLayer(gl));
+        _world = new WorldRenderer(gl, _batches);
+        pictures = new PictureStudio(gl, _batches, _skia);
+        _skia.RestoreDefaults();
+    }
+
+    public PictureStudio pictures { get; }
+    public FrameStatistics statistics => _batches.statistics;
+
+    /// <param name="framebuffer">Of the screen's size, with a stencil buffer; 0 is the window.</param>
+    public void Draw(uint framebuffer)
+    {
+        _batches.statistics = default;
+        if (Camera.main is { } camera)
+        {
+            _world.Draw(camera, framebuffer);
+        }
+        else
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            _batches.Clear(Camera.defaultBackground);
+        }
+
+        _skia.Begin(framebuffer);
+        _skia.End();
+    }
+
+    public void Dispose() => _skia.Dispose();
+}

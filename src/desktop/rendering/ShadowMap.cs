@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+
+namespace Tarsel.Desktop;
+
+/// <summary>The world as the sun sees it, over just the stretch that the camera shows.</summary>
+internal sealed class ShadowMap
+{
+    public const int SIZE = 2048;
+
+    /// <summary>Shadows fall on whatever is lower than this, in metres.</summary>
+    private const float HIGHEST_RECEIVER = 14;
+
+    /// <summary>The stretch grows and shrinks by this factor at a time, so that edges do not crawl while the camera zooms.</summary>
+    private const float SIZE_STEP = 1.15f;
+
+    private const float DEPTH_MARGIN = 150;
+
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+
+    public unsafe ShadowMap(GL gl)
+    {
+        (_gl, _framebuffer, texture) = (gl, gl.GenFramebuffer(), Textures.Create(gl));
+        Textures.Set(gl, TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public uint texture { get; }
+    public Matrix4x4 worldToClip { get; private set; }
+    public Matrix4x4 worldToTexture => worldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public float texelMetres { get; private set; }
+
+    public void Fit(Camera camera)
+    {
+        // Turned to lie along the screen's width, the map wastes few texels on corners that nobody sees.
+        var sun = camera.lighting.sunDirection;
+        var worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun, Vector3.Cross(sun, camera.transform.right));
+        var seen = SeenBy(camera, worldToSun);
+
+        // Moving by whole texels keeps edges still while the camera pans.
+        var size = new Vector2(NextStep(seen.size.X), NextStep(seen.size.Y));
+        var texel = size / SIZE;
+        var least = Vector2.Round((seen.center.AsVector2() - size / 2) / texel) * texel;
+        texelMetres = MathF.Max(texel.X, texel.Y);
+        worldToClip = worldToSun * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            least.X, least.X + size.X, least.Y, least.Y + size.Y, seen.min.Z - DEPTH_MARGIN, seen.max.Z + DEPTH_MARGIN);
+    }
+
+    public void BindAndClear()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, SIZE, SIZE);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private static Bounds SeenBy(Camera camera, in Matrix4x4 worldToSun)
+    {
+        var seen = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var ray = camera.ScreenToRay(Screen.size * new Vector2(corner & 1, corner >> 1 & 1));
+            var distance = ray.direction.Y < 0 ? ((corner >> 2) * HIGHEST_RECEIVER - ray.origin.Y) / ray.direction.Y : camera.far;
+            seen = seen.Including(Vector3.Transform(ray.At(Math.Clamp(distance, 0, camera.far)), worldToSun));
+        }
+
+        return seen;
+    }
+
+    private static float NextStep(float metres) => MathF.Pow(SIZE_STEP, MathF.Ceiling(MathF.Log(metres * 1.01f + 1, SIZE_STEP)));
+}

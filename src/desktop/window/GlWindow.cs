@@ -1,0 +1,122 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarsel.Desktop;
+
+/// <summary>A window with an OpenGL 3.3 context. A process has one at a time.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    public const string NO_DISPLAY = "Tarsel needs a display to open its window on, and found none.";
+    public const string NO_OPENGL = "Tarsel needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+
+    private const float USUAL_REFRESH_RATE = 60;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private int _syncCount;
+    private ulong _lastShown;
+
+    private GlWindow(WindowSize size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        _window = SDL_CreateWindow("Tarsel", size.width, size.height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window != null ? SDL_GL_CreateContext(_window) : null;
+        if (_context == null)
+        {
+            var failure = new StartException(NO_OPENGL, SDL_GetError());
+            SDL_Quit();
+            throw failure;
+        }
+
+        gl = GL.GetApi(FindFunction);
+    }
+
+    public GL gl { get; }
+
+    /// <summary>Pixels to one of the units that the desktop places windows and the mouse in.</summary>
+    public float pixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <param name="size">In points, which the display's scale turns into pixels.</param>
+    public static GlWindow Open(WindowSize size)
+    {
+        if (!StartVideo(onLinux: "x11"))
+        {
+            throw new StartException(NO_DISPLAY, SDL_GetError());
+        }
+
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var window = new GlWindow(size.Times(scale));
+        var least = WindowSize.least.Times(scale);
+        SDL_SetWindowMinimumSize(window._window, least.width, least.height);
+        SDL_ShowWindow(window._window);
+        return window;
+    }
+
+    /// <summary>A context to draw pictures with: on the display if there is one, else without.</summary>
+    public static GlWindow OpenHidden() =>
+        StartVideo(onLinux: "x11,offscreen") ? new GlWindow(WindowSize.least) : throw new StartException(NO_OPENGL, SDL_GetError());
+
+    /// <summary>Tells the application how large the window is now.</summary>
+    public void ReportSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Screen.Resize(width, height, SDL_GetWindowDisplayScale(_window));
+    }
+
+    /// <summary>Shows what has been drawn, for so many refreshes of the display.</summary>
+    public void Show(int syncCount)
+    {
+        if (syncCount != _syncCount)
+        {
+            _syncCount = syncCount;
+            SDL_GL_SetSwapInterval(syncCount);
+        }
+
+        SDL_GL_SwapWindow(_window);
+
+        // Not every driver waits for the display, and none does for a covered window. Sleeping a shade less
+        // than a refresh costs nothing where the driver does wait.
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        var refreshRate = mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : USUAL_REFRESH_RATE;
+        var (due, now) = (_lastShown + (ulong)(0.97e9 * syncCount / refreshRate), SDL_GetTicksNS());
+        if (now < due)
+        {
+            SDL_DelayNS(due - now);
+        }
+
+        _lastShown = Math.Max(now, due);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    /// <param name="onLinux">The drivers to try where there is no Wayland, whose library complains aloud when it is asked in vain.</param>
+    private static bool StartVideo(string onLinux)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, onLinux);
+        }
+
+        SDL_SetAppMetadata("Tarsel", App.version, "org.example.tarsel");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
