@@ -8,14 +8,21 @@ public sealed class GameAssets
         settings = Assets.Load(new GameSettings());
         utils = Assets.Load(new UtilsModule());
         boosters = new BoosterAssets();
-        globalConfig = Assets.Load(GlobalTuning.Create());
+        technologies = new TechnologyAssets();
+        multipliers = new Multipliers(boosters, technologies);
+        globalConfig = Assets.Load(GlobalTuning.Create(multipliers));
         airports = Assets.Load(AirportList.Create());
         bank = Assets.Load(new Bank { initialValues = airports.GetAirportAt(0).bankDefaults });
         gameData = Assets.Load(new GameData
         {
-            boostersState = Assets.Load(new AttributeBoostersData()),
-            timedBoostersState = Assets.Load(new TimedBoostersData { boosters = [boosters.speedUp, boosters.doubleIncome] }),
-            technologiesState = Assets.Load(new TechnologiesData()),
+            boostersState = Assets.Load(new AttributeBoostersData { boosters = boosters.bought }),
+            timedBoostersState = Assets.Load(new TimedBoostersData { boosters = boosters.timed }),
+            technologiesState = Assets.Load(new TechnologiesData
+            {
+                airportTechnologies = technologies.airportRoot,
+                terminalTechnologies = technologies.terminalRoot,
+                combinedTechnologies = technologies.combinedRoot,
+            }),
         });
         ads = new AdAssets(settings);
     }
@@ -25,6 +32,8 @@ public sealed class GameAssets
     public GameSettings settings { get; }
     public UtilsModule utils { get; }
     public BoosterAssets boosters { get; }
+    public TechnologyAssets technologies { get; }
+    public Multipliers multipliers { get; }
     public GlobalConfig globalConfig { get; }
     public AirportSet airports { get; }
     public Bank bank { get; }

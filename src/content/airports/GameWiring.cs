@@ -19,7 +19,7 @@ public sealed class GameWiring
             gameConfig = new TarselGame.Config(assets.globalConfig, assets.gameData),
             gameSettings = assets.settings,
             bankController = bank,
-            defaultTimeScale = new ScalableAttribute { baseValue = 1, boosters = [assets.boosters.speedUp] },
+            defaultTimeScale = new ScalableAttribute { baseValue = 1, boosters = assets.multipliers.gameSpeed },
         });
         persister = SaveWiring.AddPersister(root, assets);
         root.Add(bank);
