@@ -1,5 +1,3 @@
-using TarselEngine.UnitFlow;
-
 namespace TarselEngine;
 
 /// <summary>Makes subjects due at a rate. It stops counting while one waits to be taken.</summary>
