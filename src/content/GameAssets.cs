@@ -25,6 +25,7 @@ public sealed class GameAssets
             }),
         });
         ads = new AdAssets(settings);
+        services = new ServiceAssets(settings, globalConfig, boosters.doubleIncome);
     }
 
     public static GameAssets current => PerApp<GameAssets>.instance;
@@ -39,4 +40,5 @@ public sealed class GameAssets
     public Bank bank { get; }
     public GameData gameData { get; }
     public AdAssets ads { get; }
+    public ServiceAssets services { get; }
 }

@@ -1,7 +1,7 @@
 namespace Tarsel.Content;
 
 /// <summary>
-/// What every airport scene starts with: the resolver, the main game object, the bank, the save and the lifecycle.
+/// What every airport scene starts with: the resolver, the main game object, the bank, the save, the lifecycle and the services.
 /// It must be the first thing built in its scene.
 /// </summary>
 public sealed class GameWiring
@@ -33,6 +33,7 @@ public sealed class GameWiring
         });
         WireLifecycle();
         WireSaving();
+        services = new ServicesWiring(this);
     }
 
     public GameAssets assets { get; }
@@ -44,6 +45,7 @@ public sealed class GameWiring
     public BankController bank { get; }
     public GameStatePersister persister { get; }
     public LifecycleManager lifecycle { get; }
+    public ServicesWiring services { get; }
 
     /// <summary>Holds the game back until these have initialised; leave out any that starts inactive or waits for play.</summary>
     public void WaitFor(params IEnumerable<ControllerBase> controllers) => _initialization.controllers.AddRange(controllers);

@@ -36,7 +36,7 @@ public abstract class AbsBoostersData<S, B> : DataAsset, ObjectSerializer.Callba
 
     public void OnAfterDeserialize() => Init();
 
-    protected abstract IEnumerable<B> GetBoosters();
+    public abstract IEnumerable<B> GetBoosters();
 
     protected abstract void RegisterForChanges(B booster, Action<B> callback);
 

@@ -5,7 +5,7 @@ public sealed class AttributeBoostersData : AbsBoostersData<AttributeBoosterStat
 {
     public IReadOnlyList<AttributeBooster> boosters { get; init; } = [];
 
-    protected override IEnumerable<AttributeBooster> GetBoosters() => boosters;
+    public override IEnumerable<AttributeBooster> GetBoosters() => boosters;
 
     protected override void RegisterForChanges(AttributeBooster booster, Action<AttributeBooster> callback) => booster.onUpgrade += callback;
 

@@ -18,7 +18,7 @@ public sealed class TechnologiesData : AbsBoostersData<TechnologyState, Technolo
         }
     }
 
-    protected override IEnumerable<Technology> GetBoosters() =>
+    public override IEnumerable<Technology> GetBoosters() =>
         new[] { airportTechnologies, terminalTechnologies, combinedTechnologies }.OfType<Technology>().SelectMany(chain => chain);
 
     protected override void RegisterForChanges(Technology booster, Action<Technology> callback) => booster.onResearchStateChanged += callback;

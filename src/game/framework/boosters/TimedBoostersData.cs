@@ -5,7 +5,7 @@ public sealed class TimedBoostersData : AbsBoostersData<TimedBoosterState, Timed
 {
     public IReadOnlyList<TimedBooster> boosters { get; init; } = [];
 
-    protected override IEnumerable<TimedBooster> GetBoosters() => boosters;
+    public override IEnumerable<TimedBooster> GetBoosters() => boosters;
 
     protected override void RegisterForChanges(TimedBooster booster, Action<TimedBooster> callback) => booster.onUpgrade += callback;
 

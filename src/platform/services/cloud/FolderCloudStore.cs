@@ -134,12 +134,14 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
         }
     }
 
+    /// <summary>Finds the records that differ from what was last seen or, after a break, all of them.</summary>
     private void ReadChanges(string path, Dictionary<string, string> changes)
     {
-        var records = Directory.GetFiles(path, "*" + EXTENSION).Select(file => (Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
-        foreach (var (key, text) in records.ToList())
+        var records = Directory.GetFiles(path, "*" + EXTENSION).ToDictionary(file => Path.GetFileNameWithoutExtension(file), File.ReadAllText);
+        foreach (var key in records.Keys.Union(_inFolder.Keys).ToList())
         {
-            if (_inFolder.GetValueOrDefault(key) != text)
+            var text = records.GetValueOrDefault(key, "");
+            if (_isFolderLost || _inFolder.GetValueOrDefault(key) != text)
             {
                 changes[key] = _inFolder[key] = text;
             }
@@ -150,8 +152,8 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     {
         foreach (var (key, text) in records)
         {
-            SafeFile.Write(Path.Combine(path, key + EXTENSION), Encoding.UTF8.GetBytes(text));
             _inFolder[key] = text;
+            SafeFile.Write(Path.Combine(path, key + EXTENSION), Encoding.UTF8.GetBytes(text));
         }
     }
 }
