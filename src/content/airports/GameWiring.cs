@@ -67,7 +67,10 @@ public sealed class GameWiring
         _initialization.onInitializationComplete.Add(game.OnInitializationFinished);
         _initialization.onInitializationComplete.Add(lifecycle.OnGameLogicInitialized);
         lifecycle.onSimulationBegin.Add(lifecycle.OnSimulationFinished);
-        lifecycle.onOptimizationBegin.Add(lifecycle.OnOptimizationFinished);
+
+        var optimizer = root.Add(new PerformanceOptimizer { settings = assets.settings });
+        lifecycle.onOptimizationBegin.Add(optimizer.Optimize);
+        optimizer.onOptimizationDone.Add(_ => lifecycle.OnOptimizationFinished());
     }
 
     private void WireSaving()
