@@ -31,6 +31,7 @@ public sealed class GameAssets
     public static GameAssets current => PerApp<GameAssets>.instance;
 
     public GameSettings settings { get; }
+    public SoundAssets sounds { get; } = new();
     public UtilsModule utils { get; }
     public BoosterAssets boosters { get; }
     public TechnologyAssets technologies { get; }

@@ -7,6 +7,7 @@ public static class TarselContent
     public static void Boot()
     {
         var assets = GameAssets.current;
+        SoundWiring.AddLastingPlayers(assets);
 
         // The loader never unloads the scene that was registered first.
         Scenes.Register(new SceneDefinition(AirportLoader.NAME, scene => LoadingScene.Build(scene, assets)));

@@ -18,27 +18,53 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
         App.Start(host);
         window.ReportSize();
+        using var speaker = new Speaker(PerApp<AudioMixer>.instance);
         boot();
         for (HandleEvents(); !App.isQuitRequested; HandleEvents())
         {
             if (_isMinimised)
             {
-                SDL_WaitEvent(null);
-                continue;
+                speaker.SetPaused(true);
+                SleepWhileMinimised();
+                speaker.SetPaused(App.isQuitRequested);
             }
-
-            window.ReportSize();
-            App.RunFrame();
-            if (logsClicks && Input.WentDown(MouseButton.Left))
+            else
             {
-                log.Write(LogLevel.Log, $"Click at {Input.mousePosition.X:0},{Input.mousePosition.Y:0}");
+                RunFrame();
             }
-
-            renderer.Draw(framebuffer: 0);
-            window.Show(RenderSettings.verticalSyncCount);
         }
 
         App.Shutdown();
+    }
+
+    private void RunFrame()
+    {
+        var begun = Clock.realTime;
+        window.ReportSize();
+        App.RunFrame();
+        if (logsClicks && Input.WentDown(MouseButton.Left))
+        {
+            log.Write(LogLevel.Log, $"Click at {Input.mousePosition.X:0},{Input.mousePosition.Y:0}");
+        }
+
+        var computed = Clock.realTime;
+        renderer.Draw(framebuffer: 0);
+        if (PerApp<FrameTimings>.instance is { isWanted: true } timings)
+        {
+            window.gl.Finish();
+            timings.Record(new FrameTiming(1000 * (computed - begun), 1000 * (Clock.realTime - computed)));
+        }
+
+        window.Show(RenderSettings.verticalSyncCount);
+    }
+
+    private void SleepWhileMinimised()
+    {
+        while (_isMinimised && !App.isQuitRequested)
+        {
+            SDL_WaitEvent(null);
+            HandleEvents();
+        }
     }
 
     /// <summary>Runs on another thread. The event also wakes a minimised game.</summary>

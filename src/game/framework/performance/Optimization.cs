@@ -6,7 +6,7 @@ namespace Tarsel.Game;
 public abstract class Optimization(Quality quality)
 {
     /// <summary>The best quality that takes this step.</summary>
-    public Quality quality => quality;
+    public Quality quality { get; } = quality;
 
     public abstract void Optimize();
 
