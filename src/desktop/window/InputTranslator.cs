@@ -3,10 +3,15 @@ using SDL;
 namespace Tarsel.Desktop;
 
 /// <summary>Turns the window's mouse, touch and key events into the platform's.</summary>
-internal sealed class InputTranslator
+/// <param name="clicksMayEcho">The system may report a click a second time, straight after the first.</param>
+internal sealed class InputTranslator(bool clicksMayEcho)
 {
+    private const ulong ECHO_NANOSECONDS = 5_000_000;
+
     /// <summary>The game numbers fingers from 0; the system's own numbers can be anything.</summary>
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+
+    private ulong _lastRelease;
 
     /// <param name="pixelDensity">Pixels to one unit of the mouse's position.</param>
     public InputEvent? Translate(in SDL_Event happened, float pixelDensity) => happened.Type switch
@@ -32,8 +37,17 @@ internal sealed class InputTranslator
         _ => null,
     };
 
-    private static InputEvent? Click(in SDL_MouseButtonEvent click, float pixelDensity)
+    private InputEvent? Click(in SDL_MouseButtonEvent click, float pixelDensity)
     {
+        if (!click.down)
+        {
+            _lastRelease = click.timestamp;
+        }
+        else if (clicksMayEcho && click.timestamp - _lastRelease < ECHO_NANOSECONDS)
+        {
+            return null;
+        }
+
         var position = FromTopLeft(new Vector2(click.x, click.y) * pixelDensity);
         return click.Button switch
         {
