@@ -1,0 +1,216 @@
+using System.IO;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tarsel.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public SaveFileTests() => _player.EnterPlay();
+
+    private string savePath => SavedGame.PathIn(_player);
+    private GameStatePersister persister => TarselGame.instance.sceneObject.Require<GameStatePersister>();
+    private string[] damagedSaves => Directory.GetFiles(_player.dataFolder, "save.damaged-*.dat");
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void The_file_has_exactly_its_keys()
+    {
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        Collect(JsonNode.Parse(SavedGame.Rich()), "");
+
+        Assert.Equal(
+            "_exitTime _freeSpeedUpBoosterTime _freeTimeTravelTime _gameRated baggageSortingState bankState boardingState boostersState "
+            + "checkinState fuelStationState prestigeState questsState securityState streetState technologiesState timedBoostersState towerState tutorialState",
+            Under(""));
+        (string path, string keys)[] records =
+        [
+            ("streetState", "delay standCount transporters"),
+            ("streetState.transporters", "capacity factoryState isAutomationEnabled power speed"),
+            ("streetState.transporters.factoryState", "count"),
+            ("checkinState", "gateways standCount"),
+            ("checkinState.gateways", "isAutomationEnabled power queueSize"),
+            ("checkinState.standCount", "level"),
+            ("boardingState", "gateways profit standCount"),
+            ("fuelStationState", "handlerCount handlerStates profit"),
+            ("fuelStationState.handlerStates", "capacity isAutomationEnabled power speed"),
+            ("towerState", "aircraftStandStates delay factoryState isAutomationEnabled speed"),
+            ("towerState.aircraftStandStates", "aircraftClass isAutomationEnabled"),
+            ("boostersState", "states"),
+            ("boostersState.states", "level name"),
+            ("timedBoostersState.states", "level name timestamp"),
+            ("technologiesState.states", "_researchStartedTime level name"),
+            ("questsState", "definitions questData"),
+            ("questsState.questData", "_activity _subject _value"),
+            ("questsState.definitions", "activity level subject"),
+            ("prestigeState", "currentAirport prestige"),
+            ("bankState", "_coins _researchPoints _superCash"),
+            ("bankState._coins", "_type _value"),
+            ("tutorialState", "actIndex acts sceneIndex"),
+            ("tutorialState.acts.scenes", "completed"),
+        ];
+        Assert.All(records, record => Assert.Equal(record.keys, Under(record.path + ".")));
+
+        string Under(string prefix) =>
+            string.Join(' ', keys.Where(key => key.StartsWith(prefix)).Select(key => key[prefix.Length..]).Where(key => !key.Contains('.')));
+
+        void Collect(JsonNode? node, string prefix)
+        {
+            foreach (var entry in node as JsonArray ?? [])
+            {
+                Collect(entry, prefix);
+            }
+
+            foreach (var (key, value) in node as JsonObject ?? [])
+            {
+                keys.Add(prefix + key);
+                Collect(value, $"{prefix}{key}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void Both_forms_hold_the_same_game()
+    {
+        var readable = TarselGame.instance.sceneObject.Add(
+            new ObjectSerializer { targetObject = persister.state, airports = _player.assets.airports, fileName = "readable.dat" });
+
+        persister.SaveState();
+        readable.SaveData(async: false);
+
+        var text = File.ReadAllText(readable.filePath);
+        Assert.Contains("\n  \"bankState\": {", text);
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(text), SavedGame.Read(_player)));
+    }
+
+    [Fact]
+    public void A_file_written_by_hand_gets_defaults_for_what_it_leaves_out()
+    {
+        const string BY_HAND = """{ "prestigeState": { "prestige": { "level": 2 } }, "bankState": { "_superCash": { "_value": 77 } } }""";
+
+        _player.Tamper(() => File.WriteAllText(savePath, BY_HAND, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)));
+
+        Assert.Empty(damagedSaves);
+        Assert.Equal(new currency(77, CurrencyType.SuperCash), _player.assets.bank.superCash);
+        Assert.Equal(2, persister.state.prestigeState.prestige.level);
+        Assert.Equal(_player.assets.boosters.timed.Length, persister.state.timedBoostersState.states.Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "_gameRated": true, "bankState": { "_coins": { "_val""")]
+    [InlineData("""{ "_gameRated": true, "towerState": 4 }""")]
+    [InlineData("""{ "_gameRated": true, "towerState": null }""")]
+    [InlineData("""{ "_gameRated": true, "boostersState": { "states": [null] } }""")]
+    [InlineData("""{ "_gameRated": true, "prestigeState": { "currentAirport": { "level": 5 } } }""")]
+    [InlineData("""{ "_gameRated": true, "bankState": { "_coins": { "_value": -1 } } }""")]
+    [InlineData("""{ "_gameRated": true, "bankState": { "_coins": { "_value": 1e999 } } }""")]
+    [InlineData("""{ "_gameRated": true, "_exitTime": 4611686018427387903 }""")]
+    public void A_damaged_save_is_kept_and_the_previous_one_is_played(string damaged)
+    {
+        _player.assets.bank.AddSuperCash(500);
+        var superCash = _player.assets.bank.superCash;
+        persister.SaveState();
+
+        _player.Tamper(() => File.WriteAllText(savePath, damaged));
+
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(damagedSaves)));
+        Assert.Equal(superCash, _player.assets.bank.superCash);
+        Assert.False(persister.state.gameRated);
+    }
+
+    [Fact]
+    public void With_both_saves_damaged_a_new_game_starts()
+    {
+        var start = _player.assets.bank.superCash;
+        _player.assets.bank.AddSuperCash(500);
+
+        _player.Tamper(() =>
+        {
+            File.WriteAllBytes(savePath, File.ReadAllBytes(savePath)[..100]);
+            File.WriteAllText(SavedGame.PathIn(_player, "save.previous.dat"), "?");
+        });
+
+        Assert.Equal(2, damagedSaves.Length);
+        Assert.Equal(start, _player.assets.bank.superCash);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_the_next_save_tries_again()
+    {
+        persister.SaveState();
+        var old = File.ReadAllBytes(savePath);
+        var obstacle = Directory.CreateDirectory(savePath + ".tmp");
+        _player.assets.bank.AddCoins(1e6);
+
+        _player.Run(persister.lazySaveDelay + 1);
+        _player.log.Expect("could not be saved");
+        Assert.Equal(old, File.ReadAllBytes(savePath));
+
+        obstacle.Delete();
+        persister.SaveState();
+        Assert.True(SavedGame.Coins(SavedGame.Read(_player)) >= 1e6);
+        Assert.Equal(old, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
+    }
+
+    [Fact]
+    public void An_older_snapshot_never_replaces_a_newer_one()
+    {
+        var file = new SaveFile(SavedGame.PathIn(_player, "race.dat"));
+        var (older, newer) = (SaveFile.TakeTicket(), SaveFile.TakeTicket());
+
+        Assert.True(file.Write([2], newer));
+        Assert.False(file.Write([1], older));
+
+        Assert.Equal([2], File.ReadAllBytes(file.path));
+    }
+
+    [Fact]
+    public void Requests_for_a_lazy_save_end_in_one_save_that_survives_a_kill()
+    {
+        persister.SaveState();
+        var saves = 0;
+        persister.serializer.onSaveFinished.Add(_ => saves++);
+
+        _player.assets.bank.AddSuperCash(100);
+        _player.Run(5);
+        _player.assets.bank.AddSuperCash(100);
+        var superCash = _player.assets.bank.superCash;
+        _player.Run(4.5);
+        Assert.Equal(0, saves);
+        _player.Run(1);
+        Assert.Equal(1, saves);
+
+        _player.KillAndRestart();
+        _player.EnterPlay();
+        Assert.Equal(superCash, _player.assets.bank.superCash);
+    }
+
+    [Fact]
+    public void Quitting_at_any_frame_of_the_start_loses_neither_the_game_nor_the_absence()
+    {
+        _player.assets.bank.AddSuperCash(500);
+        _player.Restart(after: TimeSpan.FromHours(1));
+        var before = SavedGame.Read(_player);
+
+        for (var frames = 0; frames < 12; frames++)
+        {
+            _player.Step(frames);
+            if (_player.lifecycle?.state > LifecycleManager.State.WelcomeBack)
+            {
+                break;
+            }
+
+            _player.Restart();
+            var after = SavedGame.Read(_player);
+            Assert.Equal((long)before["_exitTime"]!, (long)after["_exitTime"]!);
+            Assert.True(JsonNode.DeepEquals(before["bankState"], after["bankState"]));
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.IO;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tarsel.Tests;
+
+/// <summary>Reads and forges save files from outside the game.</summary>
+public static class SavedGame
+{
+    public static string PathIn(AppDriver app, string name = SaveWiring.FILE_NAME) => Path.Combine(app.dataFolder, name);
+
+    /// <summary>Unscrambles by the documented format, not by the game's own code.</summary>
+    public static JsonNode Read(AppDriver app, string name = SaveWiring.FILE_NAME)
+    {
+        var bytes = File.ReadAllBytes(PathIn(app, name));
+        Assert.Equal([0, 0, 0, 0xFD], bytes[..4]);
+        var plain = bytes[4..].Select((scrambled, at) => (byte)(scrambled ^ BuildSettings.saveKey[at % 48]));
+        return JsonNode.Parse(Encoding.UTF8.GetString([.. plain]))!;
+    }
+
+    public static double Coins(JsonNode save) => (double)save["bankState"]!["_coins"]!["_value"]!;
+
+    /// <summary>Quits, lets the test tamper with the data folder, and starts again up to play.</summary>
+    public static void Tamper(this Player player, Action tamper)
+    {
+        App.Shutdown();
+        tamper();
+        player.Start();
+        player.EnterPlay();
+    }
+
+    /// <summary>A save with a record of every kind in it.</summary>
+    public static string Rich()
+    {
+        var data = new GameData { exitTime = new DateTime(2030, 6, 3, 8, 59, 59, DateTimeKind.Local), gameRated = true };
+        data.bankState.SetValue(new currency(4321));
+        data.prestigeState.prestige.level = 2;
+        data.streetState.GetChildState(0).factoryState.count = 3;
+        data.checkinState.standCount.level = 2;
+        data.checkinState.GetChildState(1).power.level = 4;
+        data.boardingState.profit.level = 12;
+        data.fuelStationState.GetChildState(0).capacity.level = 2;
+        data.towerState.GetChildState(0).aircraftClass.level = 2;
+        data.towerState.factoryState.count = 9;
+        data.boostersState.states.Add(new() { name = GameAssets.current.gameData.boostersState.boosters[0].name, level = 1 });
+        data.timedBoostersState.states.Add(new() { name = GameAssets.current.boosters.speedUp.name, level = 1, timestamp = SavedDate.Encode(data.exitTime) });
+        data.technologiesState.states.Add(new() { name = GameAssets.current.technologies.airportRoot.name, researchStartedTime = SavedDate.Encode(data.exitTime) });
+        data.questsState.OnQuestDataCreated(new QuestData { subject = QuestSubject.Tower, activity = QuestActivity.Handled });
+        data.questsState.questData[0].Set(8);
+        data.questsState.GetDefinitionState(QuestActivity.Handled, QuestSubject.Tower).level = 2;
+        data.tutorialState.acts.Add(new() { scenes = [new() { completed = true }] });
+        return SaveJson.Write(data, indented: false);
+    }
+}
