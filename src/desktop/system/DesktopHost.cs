@@ -2,13 +2,19 @@ using static SDL.SDL3;
 
 namespace Tarsel.Desktop;
 
-/// <summary>What a desktop lends the application: its clock, the player's language and country, and a browser.</summary>
+/// <summary>What a desktop lends the application: its clock, the player's language and country, a browser and notifications.</summary>
 internal static class DesktopHost
 {
-    public static Host Create(DataFolder folder, LogFile log)
+    public static Host Create(Options options, DataFolder folder, LogFile log)
     {
         var locales = PreferredLocales();
-        var services = new ServiceOptions { openLink = OpenLink };
+        var services = new ServiceOptions
+        {
+            cloudFolder = options.cloudFolder,
+            consentUrl = options.consentUrl,
+            openLink = OpenLink,
+            showReminder = reminder => _ = DesktopNotifications.OfSession().Show(reminder),
+        };
         if (locales.Select(locale => locale.country).FirstOrDefault(country => country != null) is { } region)
         {
             services = services with { region = region };

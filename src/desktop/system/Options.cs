@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Tarsel.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record Options(string dataFolder, WindowSize windowSize, bool logsClicks)
+internal sealed record Options(string dataFolder, WindowSize windowSize, bool logsClicks, string? cloudFolder, Uri? consentUrl)
 {
     private const int MISUSE = 2;
 
@@ -27,13 +27,25 @@ internal sealed record Options(string dataFolder, WindowSize windowSize, bool lo
         };
         window.Validators.Add(result => Require(result, text => WindowSize.Parse(text) != null, $"a size like {WindowSize.usual}, at least {WindowSize.least}"));
 
+        var cloudFolder = new Option<string>("--cloud-dir") { Description = "A folder through which your machines share the save.", HelpName = "DIR" };
+        cloudFolder.Validators.Add(result => Require(result, text => !string.IsNullOrWhiteSpace(text), "a folder"));
+
+        var consentUrl = new Option<string>("--consent-url")
+        {
+            Description = "A service that says whether consent rules apply; without it, the system's region decides.",
+            HelpName = "URL",
+        };
+        consentUrl.Validators.Add(result => Require(result, text => ParseWebAddress(text) != null, "an http or https address"));
+
         var logClicks = new Option<bool>("--log-clicks") { Description = "Notes every click in the log, for tracking down trouble with a mouse." };
 
-        var command = new RootCommand("Tarsel, an idle airport-management game.") { dataFolder, window, logClicks };
+        var command = new RootCommand("Tarsel, an idle airport-management game.") { dataFolder, window, cloudFolder, consentUrl, logClicks };
         command.SetAction(given => play(new Options(
             given.GetRequiredValue(dataFolder),
             WindowSize.Parse(given.GetRequiredValue(window)) ?? WindowSize.usual,
-            given.GetValue(logClicks))));
+            given.GetValue(logClicks),
+            given.GetValue(cloudFolder),
+            ParseWebAddress(given.GetValue(consentUrl)))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -44,6 +56,9 @@ internal sealed record Options(string dataFolder, WindowSize windowSize, bool lo
 
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
+
+    private static Uri? ParseWebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     private static void Require(OptionResult result, Func<string, bool> isValid, string what)
     {
