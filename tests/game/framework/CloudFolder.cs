@@ -1,0 +1,28 @@
+using System.IO;
+
+namespace Tarsel.Tests;
+
+/// <summary>A cloud folder and the data folders of the machines that share it, one of which runs at a time.</summary>
+public sealed class CloudFolder : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("tarsel-cloud-");
+
+    public string path => Path.Combine(_root.FullName, "cloud");
+
+    public string recordPath => Path.Combine(path, "state.json");
+
+    /// <summary>Starts the machine's game and plays up to the first look at the cloud.</summary>
+    public Player Join(string machine = "desk")
+    {
+        var player = new Player(new DriverOptions
+        {
+            dataFolder = _root.CreateSubdirectory(machine).FullName,
+            host = host => host with { services = () => Services.Local(new ServiceOptions { cloudFolder = path }) },
+        });
+        player.EnterPlay();
+        player.Step(10);
+        return player;
+    }
+
+    public void Dispose() => _root.Delete(recursive: true);
+}

@@ -1,0 +1,51 @@
+using System.IO;
+using System.Text.Json.Nodes;
+
+namespace Tarsel.Tests;
+
+public class LocalServicesTests : AppTest
+{
+    [Fact]
+    public void Only_secure_pages_mail_and_the_legal_pages_are_opened()
+    {
+        string[] allowed = ["https://example.org/a", "mailto:a@example.org?subject=x", LegalPages.privacyPolicy, LegalPages.termsOfService];
+        string[] refused = ["http://example.org", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", LegalPages.privacyPolicy + "/../../x", ""];
+        var opened = new List<string>();
+
+        Array.ForEach([.. allowed, .. refused], new LocalDevice("US", opened.Add).OpenLink);
+
+        Assert.Equal(allowed, opened);
+        Assert.All(allowed[2..], page => Assert.True(File.Exists(new Uri(page).LocalPath)));
+    }
+
+    [Fact]
+    public void The_analytics_file_stays_small_and_keeps_its_newest_lines_whole()
+    {
+        const int EVENTS = 1500;
+        var analytics = new AnalyticsFile(app.dataFolder) { isSubmissionEnabled = true };
+        analytics.Initialize();
+
+        for (var i = 1; i <= EVENTS; i++)
+        {
+            analytics.AddDesignEvent($"{new string('x', 1000)}:{i}");
+        }
+
+        var path = Path.Combine(app.dataFolder, AnalyticsFile.FILE_NAME);
+        Assert.InRange(new FileInfo(path).Length, AnalyticsFile.MAX_BYTES / 3, AnalyticsFile.MAX_BYTES);
+        Assert.EndsWith($":{EVENTS}", File.ReadLines(path).Select(line => (string?)JsonNode.Parse(line)!["id"]).ToList()[^1]);
+    }
+
+    [Fact]
+    public void The_profile_keeps_the_highest_progress_across_runs()
+    {
+        var profile = new LocalProfile(app.dataFolder);
+        profile.Authenticate(Assert.Null);
+        profile.ReportProgress("Stars", 60, Assert.Null);
+        profile.ReportProgress("Stars", 40, Assert.Null);
+
+        var nextRun = new LocalProfile(app.dataFolder);
+        nextRun.Authenticate(Assert.Null);
+
+        Assert.Equal(60, nextRun.GetProgress("Stars"));
+    }
+}
