@@ -13,7 +13,9 @@ public static class TarselContent
         Scenes.Register(new SceneDefinition(AirportLoader.NAME, scene => LoadingScene.Build(scene, assets)));
         foreach (var airport in assets.airports.airports)
         {
-            Scenes.Register(new SceneDefinition(airport.scenePath, scene => _ = new GameWiring(scene, assets)));
+            var prestige = Assets.Load(PrestigeTuning.Create(priceScale: 1, assets.airports, assets.boosters));
+            var quests = Assets.Load(QuestTuning.Create(priceScale: 1));
+            Scenes.Register(new SceneDefinition(airport.scenePath, scene => _ = new ProgressionWiring(new GameWiring(scene, assets), prestige, quests)));
         }
 
         AirportLoader.Show(additive: false);

@@ -66,7 +66,6 @@ public sealed class GameWiring
         persister.onStateLoaded.Add(lifecycle.OnStateLoaded);
         _initialization.onInitializationComplete.Add(game.OnInitializationFinished);
         _initialization.onInitializationComplete.Add(lifecycle.OnGameLogicInitialized);
-        lifecycle.onSimulationBegin.Add(lifecycle.OnSimulationFinished);
 
         var optimizer = root.Add(new PerformanceOptimizer { settings = assets.settings });
         lifecycle.onOptimizationBegin.Add(optimizer.Optimize);
@@ -75,7 +74,14 @@ public sealed class GameWiring
 
     private void WireSaving()
     {
-        lifecycle.onStateSaveBegin.Add(persister.SaveState);
+        lifecycle.onStateSaveBegin.Add(() =>
+        {
+            // The next start simulates an unpaid absence again, so its quest progress must not be saved now.
+            if (lifecycle.simulator is not { hasUnpaidResult: true })
+            {
+                persister.SaveState();
+            }
+        });
         lifecycle.onPlayBegin.Add(SaveSoon);
         bank.onCurrencyAmountChanged.Add(_ => SaveSoon());
     }

@@ -30,6 +30,9 @@ public sealed class LifecycleManager : Component, IAdsListener
     /// <summary>The placements whose advertisements pause the game without counting as an absence.</summary>
     public IReadOnlyList<AdManager> adManagers { get; init; } = [];
 
+    /// <summary>Without one, an absence earns nothing.</summary>
+    public GameSimulator? simulator { get; set; }
+
     public bool simulateAfterPause { get; set; } = true;
 
     public State state { get; private set; }
@@ -48,7 +51,8 @@ public sealed class LifecycleManager : Component, IAdsListener
     public SceneEvent onWelcomeBack { get; } = new();
     public SceneEvent onPlayBegin { get; } = new();
 
-    private State stateAfterSimulation => _runOptimization ? State.Optimization : State.Play;
+    private State stateAfterSimulation =>
+        _runOptimization ? State.Optimization : simulator is { hasUnpaidResult: true } ? State.WelcomeBack : State.Play;
 
     public WaitForStateYield WaitForState(State wanted) => new(this, wanted);
 

@@ -81,6 +81,13 @@ public sealed class GameStatePersister : ScheduledInvoker
         }
     }
 
+    /// <summary>Saves at once, with the exit time that the model holds: none after a prestige, an earlier one for a time travel.</summary>
+    public void SaveKeepingExitTime()
+    {
+        CancelInvoke(_onLazySave);
+        serializer.SaveData(async: false);
+    }
+
     protected override void OnEnable() => serializer.onLoadFinished.Add(OnStateLoaded);
 
     protected override void OnDisable() => serializer.onLoadFinished.Remove(OnStateLoaded);

@@ -74,6 +74,8 @@ public sealed class Analytics : Module
 
     public void LogResourceGetWelcomeBack(Component source, currency amount) => instance?.LogResourceGet(amount, RESOURCE_FLOW_WAY.GET_WELCOME_BACK);
 
+    public void LogResourceGetQuest(Quest quest) => instance?.LogResourceGet(quest.reward, RESOURCE_FLOW_WAY.GET_QUESTS, quest.descriptionKey);
+
     public void LogResourceSpendNewAirport(currency price) => instance?.LogResourceSpend(price, RESOURCE_FLOW_WAY.NEW_AIRPORT);
 
     public void LogResourceSpendTechnology(Technology technology) =>

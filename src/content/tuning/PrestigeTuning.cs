@@ -1,0 +1,25 @@
+namespace Tarsel.Content;
+
+/// <summary>The price of an airport's stars. It starts with one.</summary>
+public static class PrestigeTuning
+{
+    public const int STARS = 5;
+
+    private const double SECOND_STAR_PRICE = 25_000;
+    private const double PRICE_GROWTH_PERCENT = 300;
+
+    public static PrestigeConfig Create(double priceScale, AirportSet airports, BoosterAssets boosters) => new()
+    {
+        airportSet = airports,
+        prestigeBooster = boosters.prestige,
+        prestigeAttribute = new()
+        {
+            scalingType = ScalingType.Linear,
+            baseValue = 1,
+            upgradeStep = 1,
+            maxUpgradeLevel = STARS,
+            upgradeCost = SECOND_STAR_PRICE * priceScale,
+            costIncrease = PRICE_GROWTH_PERCENT,
+        },
+    };
+}

@@ -1,0 +1,19 @@
+namespace Tarsel.Content;
+
+/// <summary>The connectors through which the screens follow quests, research, prestige and the bonuses.</summary>
+public sealed class ProgressionAssets
+{
+    public QuestConnector quests { get; } = Assets.Load(new QuestConnector { name = "Quests" });
+
+    /// <summary>Its dispatch says whether the next star can be bought.</summary>
+    public PrestigeConnector prestige { get; } = Assets.Load(new PrestigeConnector { name = "Prestige" });
+
+    public AdCurrencyBonusConnector coinOffer { get; } = Assets.Load(new AdCurrencyBonusConnector { name = "CoinOffer" });
+    public QuickCollectiblesConnector bonusBag { get; } = Assets.Load(new QuickCollectiblesConnector { name = "BonusBag" });
+
+    // Each says whether a button of the HUD shows its badge.
+    public BoolDispatch questBadge { get; } = Assets.Load(new BoolDispatch());
+    public BoolDispatch researchBadge { get; } = Assets.Load(new BoolDispatch());
+    public BoolDispatch boostBadge { get; } = Assets.Load(new BoolDispatch());
+    public BoolDispatch mapBadge { get; } = Assets.Load(new BoolDispatch());
+}

@@ -1,0 +1,101 @@
+namespace Tarsel.Game;
+
+/// <summary>Works out what an absence or a time travel earns, by running the airport very fast for a few seconds.</summary>
+public sealed class GameSimulator : ControllerBase
+{
+    private SimulationResult? _latestResult;
+
+    public required GlobalConfig config { get; init; }
+    public required GameData gameData { get; init; }
+    public required Bank bank { get; init; }
+    public required QuestController quests { get; init; }
+
+    /// <summary>The research that raises what is earned while away.</summary>
+    public required Technology incomeMultiplierTechnology { get; init; }
+
+    public SceneEvent onFastForwardStarted { get; } = new();
+    public SceneEvent onSimulationStarted { get; } = new();
+    public SimulationEvent onSimulationFinished { get; } = new();
+
+    public TimeSpan maxSimulatedTime => config.offlineIncomeTime;
+
+    /// <summary>How much of the running sample has been played, from 0 to 1.</summary>
+    public float progress { get; private set; }
+
+    /// <summary>The last simulation earned something that the player has not been paid yet.</summary>
+    public bool hasUnpaidResult => _latestResult is { isNonZero: true, isCollected: false };
+
+    public SimulationResult? GetSimulationResult() => _latestResult;
+
+    /// <summary>Simulates the time since the game was last saved.</summary>
+    public void Simulate()
+    {
+        var away = Clock.now.ToUniversalTime() - gameData.exitTime.ToUniversalTime();
+        Log.Info("The game was paused for {0}", away);
+        Simulate(away);
+    }
+
+    public void Simulate(TimeSpan away) => StartRoutine(Run(away, maxSimulatedTime));
+
+    /// <summary>Simulates the whole span, however long it is.</summary>
+    public void FastForward(TimeSpan span)
+    {
+        // Should the game end before the travel is paid, the next start finds it as an absence.
+        gameData.exitTime = Clock.now - span;
+        onFastForwardStarted.Raise();
+        StartRoutine(Run(span, TimeSpan.MaxValue));
+    }
+
+    protected override bool IsReadyToInitialize() => true;
+
+    protected override void Initialize() { }
+
+    // The bank outlives a scene that is taken down in mid-simulation.
+    protected override void OnDestroy() => bank.SetInterceptor(null);
+
+    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan cap)
+    {
+        if (away.TotalSeconds < config.minimumSimulatedAbsenceTime)
+        {
+            Log.Info("Not doing simulation, absence time too short: {0}", away);
+            OnSimulationFinished(new SimulationResult(away, TimeSpan.Zero, multiplier: 1, incomeMultiplier: 1));
+            yield break;
+        }
+
+        var simulated = away < cap ? away : cap;
+        var secondsForAll = (float)simulated.TotalSeconds / config.simulationSpeed;
+        var play = Math.Min(secondsForAll, config.maxSimulationTime);
+        var result = new SimulationResult(away, simulated, secondsForAll / play, (float)incomeMultiplierTechnology.boost);
+        Log.Info("Simulation of {0} started, will play for {1}s", simulated, play);
+        bank.SetInterceptor(result);
+        quests.OnSimulationBegin(result);
+        progress = 0;
+        onSimulationStarted.Raise();
+        for (var start = Clock.time; progress < 1; progress = Math.Min(1, (float)(Clock.time - start) / play))
+        {
+            // Checked every frame, because a speed-up that ran out during the absence puts the normal speed back.
+            if (Engine.timeScale != config.simulationSpeed)
+            {
+                Engine.timeScale = config.simulationSpeed;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        var cycles = result.handlingCycles;
+        result.Extrapolate();
+        bank.SetInterceptor(null);
+        quests.OnSimulationResult(result);
+        Engine.timeScale = TarselGame.instance.timeScale;
+        Log.Info(
+            "Simulation finished with {0} of coins and {1} of super cash. Cycles: {2} Multiplier was {3}",
+            result.coins.ToString(), result.superCash.ToString(), cycles, result.multiplier);
+        OnSimulationFinished(result);
+    }
+
+    private void OnSimulationFinished(SimulationResult result)
+    {
+        _latestResult = result;
+        onSimulationFinished.Raise(result);
+    }
+}
