@@ -6,6 +6,9 @@ public sealed class AircraftController : SplineMovementController
     /// <summary>The open door, shown while the aircraft is at its stand.</summary>
     public SceneObject? door { get; init; }
 
+    /// <summary>The aircraft that it shows; the tower sets it.</summary>
+    public AircraftInfo? aircraftInfo { get; set; }
+
     public void SetDoorVisibility(bool visible) => door?.active = visible;
 
     protected override void OnEnable()

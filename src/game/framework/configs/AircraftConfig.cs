@@ -19,6 +19,10 @@ public sealed class AircraftConfig : ConfigBase
     /// <summary>The share of the reward that quick handling adds.</summary>
     public float handlingBonus { get; init; } = 0.5f;
 
+    public SoundDefinition? engineSound { get; init; }
+    public SoundDefinition? landingSound { get; init; }
+    public SoundDefinition? takeoffSound { get; init; }
+
     /// <summary>Fresh loads for one aircraft.</summary>
     public Property[] GetProperties() =>
         [.. properties.Select(load => new Property(load.startValue, load.targetValue, ResolveResource(load.resourceType), load.pullable))];

@@ -23,6 +23,8 @@ public sealed class ProfitCollector : Component
 
     public void OnGatewayProcessed(ControllerBase section, ControllerBase gateway, long uid) => OnUnitProcessed(gateway);
 
+    public void OnSubjectProcessed(AircraftInfo info) => Collect(info.aircraftController, info.aircraft.reward);
+
     public void Collect(Component from, currency amount)
     {
         bank.Add(from, amount);

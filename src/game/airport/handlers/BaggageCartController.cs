@@ -1,0 +1,10 @@
+namespace Tarsel.Game;
+
+/// <summary>A baggage tug in the scene.</summary>
+public sealed class BaggageCartController : PropertyHandlerController
+{
+    [Resolve(typeof(BaggageSortingController))] public override HandlingFacilityController facility { get; set; } = null!;
+
+    protected override AircraftPropertyHandler CreateHandler(IPropertyHandlerAttributes attributes, PropertyHandlerInstructionAdapter adapter) =>
+        new BaggageCart(attributes, adapter);
+}
