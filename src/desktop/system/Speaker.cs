@@ -1,3 +1,4 @@
+using System.IO;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -15,6 +16,12 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(AudioMixer mixer)
     {
+        // Without a sound card ALSA fails, with a screenful of complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SAMPLE_RATE };
         _mixer = GCHandle.Alloc(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

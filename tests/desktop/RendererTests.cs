@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Tarsel.Tests;
+
+/// <summary>A red slab floats over white ground, seen from straight above with the sun in the west.</summary>
+public sealed class RendererTests : AppTest
+{
+    private static readonly Mesh _square = new(
+        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(corner => new Vertex(corner.AtHeight(), Vector3.UnitY, Color.white, tintWeight: 1))],
+        [0, 1, 2, 0, 2, 3]);
+
+    private static readonly Color _red = new(1, 0, 0);
+
+    private readonly Photographer _photographer = new();
+    private readonly Camera _camera;
+    private readonly MeshView _slab;
+
+    public RendererTests()
+    {
+        Screen.Resize(200, 200, 1);
+        _camera = Spawn(new Camera { orthographicSize = 5, lighting = new Lighting { sunDirection = new Vector3(1, -1, 0) } });
+        _camera.transform.Place(new Vector3(0, 50, 0), Rotations.Euler(90, 0, 0));
+        Spawn(new MeshView { mesh = _square, material = Material.ground }).transform.localScale = new Vector3(20);
+        _slab = AddSlab(new Vector3(0, 3, 2));
+    }
+
+    public override void Dispose()
+    {
+        _photographer.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.5f, false)]
+    public void A_mesh_and_its_shadow_show_where_the_camera_says(float renderScale, bool smoothEdges)
+    {
+        (RenderSettings.renderScale, RenderSettings.smoothEdges) = (renderScale, smoothEdges);
+        Assert.True(At(0, 2) is { Red: > 180, Green: < 30 });
+        Assert.True(At(3, 2).Green < At(3, -2).Green - 30);
+
+        _camera.rendersShadows = false;
+        Assert.Equal(At(3, -2).Green, At(3, 2).Green, tolerance: 2.0);
+    }
+
+    [Fact]
+    public void Views_of_one_mesh_are_one_draw_call_and_those_out_of_sight_are_left_out()
+    {
+        _camera.rendersShadows = false;
+        AddSlab(new Vector3(2, 1, -2));
+        AddSlab(new Vector3(40, 1, 0));
+        AddSlab(new Vector3(-2, 1, -2)).sceneObject.layer = 3;
+        _camera.layerMask = 1;
+
+        _photographer.Draw();
+
+        Assert.Equal(new FrameStatistics(drawCalls: 1, triangles: 6), _photographer.statistics);
+    }
+
+    [Fact]
+    public void A_mirrored_mesh_keeps_its_front()
+    {
+        _slab.transform.localScale = new Vector3(-1, 1, 1);
+        Assert.True(At(0, 2).Green < 30);
+    }
+
+    [Fact]
+    public void Glass_blends_and_a_dissolving_mesh_gets_holes()
+    {
+        (_slab.material, _slab.tint) = (Material.translucent, _red.WithAlpha(0.5f));
+        Assert.InRange(At(0, 2).Green, 80, 150);
+
+        (_slab.material, _slab.tint, _slab.dissolve) = (Material.solid, _red, 0.5f);
+        using var picture = _photographer.Take();
+        var row = Enumerable.Range(85, 30).Select(x => picture.GetPixel(x, 60).Green).ToList();
+        Assert.True(row.Min() < 30 && row.Max() > 150);
+    }
+
+    [Fact]
+    public void What_glows_spills_its_light_only_with_bloom()
+    {
+        _slab.glow = 3;
+        var beside = new Vector2(1.05f, 2);
+        _slab.transform.position += new Vector3(0, -2, 0);
+        var blooming = At(beside.X, beside.Y).Red;
+
+        _camera.bloom = false;
+        Assert.True(blooming > At(beside.X, beside.Y).Red + 10);
+    }
+
+    [Fact]
+    public void Particles_show_until_their_effect_is_over()
+    {
+        _slab.enabled = false;
+        var effect = Spawn(new ParticleEffect { bursts = [new ParticleBurst { mesh = _square, count = 3, life = (1, 2), size = (1, 1), upwards = (1, 2), tints = [_red] }] });
+        effect.Play();
+
+        app.Run(0.5);
+        Assert.True(At(0, 0).Green < 30);
+        app.Run(effect.duration - 0.45);
+        Assert.True(effect.particles.IsEmpty);
+    }
+
+    private static MeshView AddSlab(Vector3 position) => Build(root => root.Child("Slab", position).Add(new MeshView { mesh = _square, tint = _red }));
+
+    private SKColor At(float x, float z)
+    {
+        using var picture = _photographer.Take();
+        var pixel = _camera.WorldToScreen(new Vector3(x, 0, z));
+        return picture.GetPixel((int)pixel.X, Screen.height - (int)pixel.Y);
+    }
+}

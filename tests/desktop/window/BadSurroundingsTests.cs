@@ -1,0 +1,57 @@
+using System.IO;
+
+namespace Tarsel.Tests;
+
+public sealed class BadSurroundingsTests : ExecutableTest
+{
+    [Theory]
+    [InlineData("", 1, "needs a display")]
+    [InlineData("--data-dir /dev/null/saves", 1, "cannot write to its data folder")]
+    [InlineData("--data-dir /proc", 1, "cannot write to its data folder")]
+    [InlineData("--fullscreen", 2, "--fullscreen")]
+    [InlineData("--window 100x100", 2, "at least 400x640")]
+    [InlineData("--window", 2, "--window")]
+    public void A_game_that_cannot_start_says_why(string arguments, int exitCode, string reason) =>
+        AssertRefuses(Launch(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)), exitCode, reason);
+
+    [Fact]
+    public void An_old_graphics_driver_is_named_as_the_reason()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        AssertRefuses(Launch([], desktop.variable, ("MESA_GL_VERSION_OVERRIDE", "2.1")), 1, "needs OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_folder_serves_one_game_at_a_time()
+    {
+        using (new DataFolder(folder))
+        {
+            AssertRefuses(Launch([]), 1, "already running");
+        }
+
+        AssertRefuses(Launch([]), 1, "needs a display");
+    }
+
+    [Fact]
+    public void The_log_keeps_one_line_an_entry_and_drops_the_oldest()
+    {
+        var file = new LogFile(folder);
+        for (var i = 0; i < 300; i++)
+        {
+            file.Write(LogLevel.Exception, $"Entry {i}\n{new string('x', 10_000)}");
+        }
+
+        Assert.InRange(new FileInfo(file.path).Length, 1, LogFile.MOST_BYTES);
+        Assert.All(File.ReadLines(file.path), line => Assert.Matches(@"^[\d\- :.]+ \[exception\] Entry", line));
+        Assert.Contains("Entry 299", log);
+    }
+
+    private static void AssertRefuses(ChildProcess game, int exitCode, string reason)
+    {
+        using (game)
+        {
+            Assert.Equal(exitCode, game.WaitForExit());
+            Assert.Contains(reason, Assert.Single(game.errors.Split('\n')));
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.IO;
+
+namespace Tarsel.Tests;
+
+/// <summary>Runs the real executable on a data folder of its own.</summary>
+public abstract class ExecutableTest : IDisposable
+{
+    protected string folder { get; } = Directory.CreateTempSubdirectory("tarsel-").FullName;
+
+    protected string log => Read(LogFile.FILE_NAME);
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    protected string PathOf(string file) => Path.Combine(folder, file);
+
+    protected string Read(string file) => File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : "";
+
+    private protected ChildProcess Launch(string[] arguments, params (string, string)[] variables) => new(
+        Path.Combine(AppContext.BaseDirectory, "tarsel"),
+        arguments.Contains("--data-dir") ? arguments : ["--data-dir", folder, .. arguments],
+        [("SDL_AUDIO_DRIVER", "none"), .. variables]);
+}
