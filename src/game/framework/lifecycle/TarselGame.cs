@@ -58,14 +58,19 @@ public sealed class TarselGame : ScheduledInvoker
 
         _instance = this;
         Engine.Start(sceneObject);
-        Engine.timeScale = timeScale;
         Engine.onTimeScaleChanged += OnTimeScaleChanged;
+        Engine.timeScale = timeScale;
+        RenderSettings.verticalSyncCount = 1;
+        NavigationSystem.avoidancePredictionTime *= AVOIDANCE_PREDICTION_FACTOR;
         speedUpBooster.onUpgrade += OnSpeedUpBoosterUpgraded;
     }
 
     protected override void OnDestroy()
     {
         Engine.onTimeScaleChanged -= OnTimeScaleChanged;
+
+        // Otherwise every reload would shorten it further.
+        NavigationSystem.avoidancePredictionTime /= AVOIDANCE_PREDICTION_FACTOR;
         speedUpBooster.onUpgrade -= OnSpeedUpBoosterUpgraded;
     }
 
@@ -74,6 +79,7 @@ public sealed class TarselGame : ScheduledInvoker
     private void OnTimeScaleChanged()
     {
         gameConfig.globalConfig.DispatchPassengerSpeedChanged();
+        Tweens.timeScale = Engine.timeScale;
     }
 
     private void OnSpeedUpBoosterUpgraded(TimedBooster booster)
