@@ -15,9 +15,11 @@ public class AircraftGateController : AttributesHolder, IAutomationTarget, ISect
     public required AircraftGateConfig config { get => _config; init => _config = value; }
 
     public required AircraftStandController stand { get; init; }
+    public required GateContainer agentContainer { get; init; }
     public required IReadOnlyList<BoardingHandlerController> boardingHandlers { get; init; }
     public required AircraftGatePaths paths { get; init; }
 
+    [Resolve] public BoardingSectionController boardingSection { get; set; } = null!;
     [Resolve] public ApronController apron { get; set; } = null!;
 
     public SceneEvent onAircraftReadyToHandle { get; } = new();
@@ -29,6 +31,7 @@ public class AircraftGateController : AttributesHolder, IAutomationTarget, ISect
 
     public int level => config.level.intValue;
     public AirportClass aircraftClass => initialized ? (AirportClass)(level - 1) : AirportClass.Local;
+    public PassengerBoardingGateController boardingGate => (PassengerBoardingGateController)boardingSection.controllers[index];
     public PathManager entryPath => paths.entryPath;
     public PathManager exitPath => paths.exitPath;
     public currency automationCost => config.automationCost;
@@ -58,7 +61,11 @@ public class AircraftGateController : AttributesHolder, IAutomationTarget, ISect
 
     public void OnAutomationEnabled() => boardingHandlers[0].OnAutomationEnabled();
 
+    public override T? GetAttribute<T>() where T : class => base.GetAttribute<T>() ?? boardingSection.GetAttribute<T>();
+
     protected override IAttributesExposer GetAttributesExposer() => config;
+
+    protected override void OnDependenciesResolved() => DependencyResolver.ResolveDependencies(agentContainer);
 
     protected override void OnControllerEnable() => index = sceneObject.siblingIndex;
 

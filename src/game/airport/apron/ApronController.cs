@@ -12,6 +12,7 @@ public sealed class ApronController : ControllerBase
     public bool hasTwoWayTaxiRoad { get; init; } = true;
 
     [Resolve] public TowerController tower { get; set; } = null!;
+    [Resolve] public BoardingSectionController boardingSection { get; set; } = null!;
     [Resolve] public BaggageSortingController baggageSorting { get; set; } = null!;
     [Resolve] public FuelStationController fuelStation { get; set; } = null!;
 

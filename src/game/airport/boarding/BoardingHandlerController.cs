@@ -41,6 +41,8 @@ public abstract class BoardingHandlerController : PropertyHandlerController, ISp
 
     public virtual bool GetMovementPermit(AircraftPropertyHandler vehicle, object from, object to) => true;
 
+    public override AircraftBoardingGate GetFacility() => gate.boardingGate.boardingGate;
+
     public override AircraftStandController GetStand(int gateIndex) => gate.stand;
 
     /// <summary>The player's tap: one more passenger may leave the aircraft.</summary>
@@ -63,6 +65,10 @@ public abstract class BoardingHandlerController : PropertyHandlerController, ISp
         foreach (var model in models)
             model.active = visible;
     }
+
+    protected override bool IsReadyToInitialize() => gate.initialized && gate.boardingGate.initialized;
+
+    protected override IPropertyHandlerAttributes CreateAttributes() => new BoardingGateAttributes(GetFacility().handlerPower, this);
 
     protected override BoardingHandler CreateHandler(IPropertyHandlerAttributes attributes, PropertyHandlerInstructionAdapter adapter)
     {

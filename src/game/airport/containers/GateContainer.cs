@@ -1,0 +1,63 @@
+namespace Tarsel.Navigation;
+
+/// <summary>The passengers between a gate and its aircraft, who follow the boarding handler's paths.</summary>
+public sealed class GateContainer : AgentContainerBase
+{
+    private readonly Dictionary<long, TerminalAgent> _passengers = [];
+    private TerminalAgent? _lastAgent;
+
+    public required TerminalAgentSpawnerConnector passengerSpawner { get; init; }
+
+    [Resolve] public BoardingContainer boarding { get; set; } = null!;
+
+    /// <summary>An arriving passenger has reached the terminal.</summary>
+    public TerminalAgentEvent onAgentExitContainer { get; } = new();
+
+    public override TerminalAgent? GetRandomAgent() => _lastAgent;
+
+    public override TerminalAgent? GetLastAgent() => _lastAgent;
+
+    public void OnGoToAircraft(BoardingHandlerController handler, long unitId)
+    {
+        if (Next() is { } agent)
+            Walk(agent, unitId, handler.boardingPath);
+        else
+            Log.Error("Container instructed to move passenger to aircraft, but no passenger is registered");
+    }
+
+    public void OnEnteredAircraft(BoardingHandlerController handler, long unitId) => Unbind(unitId)?.Dispose();
+
+    public void OnGoToArrivals(BoardingHandlerController handler, long unitId)
+    {
+        if (passengerSpawner.GetInstance(handler.unboardingPath.GetWaypoint(0).position) is { } agent)
+            Walk(agent, unitId, handler.unboardingPath);
+    }
+
+    public void OnEnteredArrivals(BoardingHandlerController handler, long unitId)
+    {
+        if (Unbind(unitId) is not { } agent)
+            return;
+
+        agent.sceneObject.Require<SplineMovementController>().CompleteCurrentMovement();
+        onAgentExitContainer.Raise(agent);
+    }
+
+    protected override void OnCreate() => onAgentExitContainer.Add(agent => boarding.HandleUnboarding(agent));
+
+    private void Walk(TerminalAgent agent, long unitId, PathManager path)
+    {
+        agent.Stop();
+        agent.navigation.enabled = false;
+        agent.transform.position = path.GetWaypoint(0).position;
+        agent.sceneObject.Require<SplineMovementController>().Move(agent.speed, path);
+        _passengers[unitId] = _lastAgent = agent;
+    }
+
+    private TerminalAgent? Unbind(long unitId)
+    {
+        _passengers.Remove(unitId, out var agent);
+        if (agent == _lastAgent)
+            _lastAgent = null;
+        return agent;
+    }
+}
