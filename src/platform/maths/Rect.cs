@@ -3,6 +3,10 @@ namespace Tarsel.Platform;
 /// <summary>An upright rectangle, from its corner with the least x and y.</summary>
 public readonly record struct Rect(float x, float y, float width, float height)
 {
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
     public float xMax => x + width;
     public float yMax => y + height;
     public Vector2 min => new(x, y);

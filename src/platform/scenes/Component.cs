@@ -44,6 +44,9 @@ public abstract class Component
 
     public bool isDestroyed { get; private set; }
 
+    /// <summary>False while an object initialiser is still setting the component up.</summary>
+    protected bool isAttached => _sceneObject != null;
+
     internal bool hadFirstFrame { get; set; }
 
     /// <summary>Counts up to stop every routine started so far.</summary>
@@ -162,6 +165,9 @@ public abstract class Component
     protected virtual void OnAppPause(bool paused) { }
 
     protected virtual void OnAppQuit() { }
+
+    /// <summary>Its object has gained or lost a component or a child, or its children have changed places.</summary>
+    internal virtual void OnPartsChanged() { }
 
     internal void RunFirstFrame() => OnFirstFrame();
 

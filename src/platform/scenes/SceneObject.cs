@@ -56,6 +56,7 @@ public sealed class SceneObject
         {
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            parent?.ReportPartsChanged();
             treeVersion++;
         }
     }
@@ -82,6 +83,7 @@ public sealed class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        ReportPartsChanged();
         treeVersion++;
         component.Refresh();
         return component;
@@ -226,6 +228,7 @@ public sealed class SceneObject
     internal void Remove(Component component)
     {
         _components.Remove(component);
+        ReportPartsChanged();
         treeVersion++;
     }
 
@@ -240,7 +243,9 @@ public sealed class SceneObject
     private void MoveTo(Scene newScene, SceneObject? newParent)
     {
         siblings.Remove(this);
+        parent?.ReportPartsChanged();
         parent = newParent;
+        parent?.ReportPartsChanged();
         if (newScene != scene)
         {
             SetScene(newScene);
@@ -249,6 +254,14 @@ public sealed class SceneObject
         siblings.Add(this);
         _transform.MarkMoved();
         treeVersion++;
+    }
+
+    private void ReportPartsChanged()
+    {
+        foreach (var component in _components)
+        {
+            component.OnPartsChanged();
+        }
     }
 
     private void SetScene(Scene newScene)

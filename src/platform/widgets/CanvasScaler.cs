@@ -1,0 +1,17 @@
+namespace Tarsel.Platform;
+
+/// <summary>Scales its canvas with the screen, so that the canvas is as wide or as high as a reference size.</summary>
+public sealed class CanvasScaler : Component
+{
+    public required Vector2 referenceSize { get; init; }
+
+    /// <summary>0 matches the reference width, 1 its height; values between blend the two.</summary>
+    public float match { get; set; }
+
+    internal void Apply(Canvas canvas)
+    {
+        var fit = Screen.size / referenceSize;
+        if (enabled)
+            canvas.scaleFactor = float.Lerp(fit.X, fit.Y, match);
+    }
+}

@@ -1,0 +1,262 @@
+namespace Tarsel.Platform;
+
+/// <summary>
+/// The rectangle of an interface element, in canvas units with y up and its pivot at the transform's position. The parent's
+/// <see cref="layout"/> places it; without one, or when <see cref="floating"/>, its anchors do.
+/// </summary>
+public sealed class Widget : Component
+{
+    private static readonly Vector2 _middle = new(0.5f);
+
+    private readonly List<Widget> _children = [];
+    private readonly List<Widget> _flow = [];
+    private readonly List<Graphic> _graphics = [];
+    private readonly Extent?[] _measured = new Extent?[2];
+    private readonly bool[] _arranged = new bool[2];
+    private bool _partsKnown;
+    private IContentSize? _content;
+    private Canvas? _ownCanvas;
+    private CanvasGroup? _group;
+    private Vector2 _size = Vector2.Zero;
+    private Vector2 _restingPoint = Vector2.Zero;
+
+    /// <summary>Raised after the layout pass in which the size changed.</summary>
+    public event Action? onResized;
+
+    /// <summary>The corner of the parent that the lower left edge keeps to, as fractions. Anchors that differ stretch the widget.</summary>
+    public Vector2 anchorMin { get; set => Change(ref field, value); } = _middle;
+
+    public Vector2 anchorMax { get; set => Change(ref field, value); } = _middle;
+
+    public Vector2 pivot { get; set => Change(ref field, value); } = _middle;
+
+    /// <summary>Distances kept inwards from the anchors.</summary>
+    public Insets margin { get; set => Change(ref field, value); }
+
+    /// <summary>A fixed width; without one the content decides.</summary>
+    public float? width { get; set => Change(ref field, value); }
+
+    public float? height { get; set => Change(ref field, value); }
+
+    public Vector2 minSize { get; set => Change(ref field, value); }
+
+    public Vector2 maxSize { get; set => Change(ref field, value); } = new(float.MaxValue);
+
+    /// <summary>This widget's share of the spare room in its row or column.</summary>
+    public float grow { get; set => Change(ref field, value); }
+
+    /// <summary>Overrides how the parent's layout aligns this widget.</summary>
+    public Align? alignX { get; set => Change(ref field, value); }
+
+    public Align? alignY { get; set => Change(ref field, value); }
+
+    /// <summary>Keeps to its anchors, and takes no room, even though the parent has a layout.</summary>
+    public bool floating { get; set => Change(ref field, value); }
+
+    public Layout? layout { get; set => Change(ref field, value); }
+
+    /// <summary>Room between the edges and what the <see cref="layout"/> places.</summary>
+    public Insets padding { get; set => Change(ref field, value); }
+
+    /// <summary>Whether a pointer stops here rather than reaching what lies behind.</summary>
+    public bool catchesPointer { get; set; }
+
+    public bool clipsChildren { get; set; }
+
+    /// <summary>The size as of the last layout pass.</summary>
+    public Vector2 size => _size;
+
+    /// <summary>The rectangle in the widget's own space.</summary>
+    public Rect rect => new(-pivot * _size, _size);
+
+    /// <summary>How far the widget is moved from where anchors or layout put it. Changing it costs no layout pass.</summary>
+    public Vector2 anchoredPosition
+    {
+        get => transform.localPosition.AsVector2() - _restingPoint;
+        set => transform.localPosition = new Vector3(_restingPoint + value, 0);
+    }
+
+    public Widget? parent => sceneObject.parent?.Get<Widget>();
+
+    /// <summary>The nearest canvas at or above this widget.</summary>
+    public Canvas? canvas => sceneObject.Get<Canvas>() ?? parent?.canvas;
+
+    /// <summary>Maps the widget's own space to screen pixels.</summary>
+    public Matrix3x2 toScreen => parent is { } above
+        ? ToScreen(above, above.toScreen)
+        : sceneObject.Get<Canvas>()?.rootToScreen ?? Matrix3x2.Identity;
+
+    public Rect screenRect => WidgetGeometry.Bounds(rect, toScreen);
+
+    /// <summary>No canvas group at or above this widget has switched its controls off.</summary>
+    public bool allowsInteraction => group is not { interactable: false } && parent is not { allowsInteraction: false };
+
+    internal Canvas? ownCanvas => WithParts()._ownCanvas;
+
+    internal CanvasGroup? group => WithParts()._group;
+
+    /// <summary>The active child widgets, back to front.</summary>
+    internal List<Widget> children => WithParts()._children;
+
+    internal List<Graphic> graphics => WithParts()._graphics;
+
+    /// <summary>Makes a sleeping scene object that is a widget.</summary>
+    public static Widget Create(string name) => new SceneObject(name, Scenes.persistent, parent: null, asleep: true).Add(new Widget());
+
+    /// <summary>Moves this widget to the end of an object's children. One that was built asleep wakes if that object is awake.</summary>
+    public Widget PlaceUnder(SceneObject holder)
+    {
+        sceneObject.SetParent(holder);
+        if (sceneObject.isAsleep && !holder.isAsleep)
+            SceneObject.Wake([sceneObject]);
+        return this;
+    }
+
+    /// <summary>Asks for this widget, and with it all that hold it, to be measured and placed again.</summary>
+    public void InvalidateLayout()
+    {
+        for (var widget = this; widget is not null; widget = widget.parent)
+        {
+            Array.Clear(widget._measured);
+            Array.Clear(widget._arranged);
+        }
+    }
+
+    protected override void OnEnable() => InvalidateParts();
+
+    protected override void OnDisable() => InvalidateParts();
+
+    internal override void OnPartsChanged() => InvalidateParts();
+
+    /// <summary>Tells that this widget's components or children, or its place among its siblings, have changed.</summary>
+    internal void InvalidateParts()
+    {
+        _partsKnown = false;
+        parent?._partsKnown = false;
+        InvalidateLayout();
+    }
+
+    internal Matrix3x2 ToScreen(Widget above, in Matrix3x2 aboveToScreen) => above.ownCanvas is { isWorld: true } world
+        ? WidgetGeometry.Pose(transform, Vector2.Zero) * world.Billboard(transform.position)
+        : WidgetGeometry.Pose(transform, transform.localPosition.AsVector2()) * aboveToScreen;
+
+    internal float? FixedSize(Axis axis) => axis == Axis.X ? width : height;
+
+    internal Extent Measure(Axis axis) => _measured[(int)axis] ??= MeasureAnew(axis);
+
+    /// <summary>Takes the place that the parent's layout gives, counted from the parent's left or top padding.</summary>
+    internal void PlaceInFlow(Axis axis, float start, float length)
+    {
+        if (parent is not { } above)
+            return;
+
+        var low = axis == Axis.X ? above.rect.min.X + above.padding.left + start : above.rect.max.Y - above.padding.top - start - length;
+        Place(axis, low + pivot[(int)axis] * length, length);
+    }
+
+    internal void Arrange(Axis axis, float length)
+    {
+        var index = (int)axis;
+        if (_size[index] != length)
+        {
+            _size[index] = length;
+            _arranged[index] = false;
+            if (onResized is not null)
+                WidgetSystem.instance.ReportResized(this);
+        }
+
+        if (_arranged[index])
+            return;
+
+        _arranged[index] = true;
+        if (axis == Axis.X)
+            (_measured[1], _arranged[1]) = (null, false);
+
+        layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
+        foreach (var child in children)
+        {
+            if (layout is null || child.floating)
+                child.PlaceByAnchors(axis, this);
+        }
+    }
+
+    internal void RaiseResized() => onResized?.Invoke();
+
+    private void PlaceByAnchors(Axis axis, Widget above)
+    {
+        var index = (int)axis;
+        var low = (above.rect.min + anchorMin * above._size + margin.low)[index];
+        var high = (above.rect.min + anchorMax * above._size - margin.high)[index];
+        var stretched = anchorMin[index] != anchorMax[index];
+        var length = stretched ? Math.Clamp(high - low, 0, maxSize[index]) : Measure(axis).wanted;
+        Place(axis, float.Lerp(low, high, pivot[index]), length);
+    }
+
+    // The transform moves by as much as the resting point does, so that whatever an animation has added to it stays.
+    private void Place(Axis axis, float pivotAt, float length)
+    {
+        var index = (int)axis;
+        if (_restingPoint[index] != pivotAt)
+        {
+            var position = transform.localPosition;
+            position[index] = position[index] - _restingPoint[index] + pivotAt;
+            transform.localPosition = position;
+            _restingPoint[index] = pivotAt;
+        }
+
+        Arrange(axis, length);
+    }
+
+    private Extent MeasureAnew(Axis axis)
+    {
+        if (FixedSize(axis) is { } length)
+            return new Extent(length, length);
+
+        var index = (int)axis;
+        var extent = WithParts()._content?.Measure(axis) ?? default;
+        if (layout is not null)
+            extent = Extent.Max(extent, layout.Measure(_flow, axis, InnerSize(Axis.X)) + (padding.low + padding.high)[index]);
+        return new Extent(Math.Clamp(extent.least, minSize[index], maxSize[index]), Math.Clamp(extent.wanted, minSize[index], maxSize[index]));
+    }
+
+    private float InnerSize(Axis axis) => Math.Max(0, (_size - padding.low - padding.high)[(int)axis]);
+
+    private Widget WithParts()
+    {
+        if (_partsKnown)
+            return this;
+
+        _partsKnown = true;
+        (_ownCanvas, _group, _content) = (sceneObject.Get<Canvas>(), sceneObject.Get<CanvasGroup>(), sceneObject.Get<IContentSize>());
+        _graphics.Clear();
+        for (var index = 0; index < sceneObject.components.Count; index++)
+        {
+            if (sceneObject.components[index] is Graphic graphic)
+                _graphics.Add(graphic);
+        }
+
+        _children.Clear();
+        _flow.Clear();
+        for (var index = 0; index < sceneObject.children.Count; index++)
+        {
+            if (sceneObject.children[index] is not { active: true, isDestroyed: false } child || child.Get<Widget>() is not { } widget)
+                continue;
+
+            _children.Add(widget);
+            if (!widget.floating)
+                _flow.Add(widget);
+        }
+
+        return this;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        if (isAttached)
+            InvalidateParts();
+    }
+}
