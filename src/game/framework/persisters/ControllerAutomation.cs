@@ -17,6 +17,10 @@ public class ControllerAutomation : ControllerBase
 
     public bool isAutomationEnabled => _automationManager is not null;
 
+    /// <summary>The automation of a controller, on its own object or on one under it.</summary>
+    public static ControllerAutomation? Of(ControllerBase? controller) =>
+        controller?.sceneObject.GetAllInChildren<ControllerAutomation>(includeInactive: true).Find(automation => automation.target == controller);
+
     /// <summary>The player has paid for the automation.</summary>
     public virtual void EnableAutomation()
     {
