@@ -3,12 +3,15 @@ namespace Tarsel.Content;
 /// <summary>The particle effects. Each suits something about three metres wide; scale its object for anything else.</summary>
 public static class Effects
 {
-    private static readonly Mesh _dust = new Facets().AddBall(Matrix4x4.Identity, Color.white, subdivisions: 1, glow: 0.45f).ToMesh();
+    private static readonly Mesh _dust = Shape.Of(mesh => mesh.FacetedBall(Vector3.Zero, 1, Paint.tinted with { glow = 0.55f })).solid;
 
-    private static readonly Mesh _glint = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }
-        .SelectMany(axis => new[] { axis, -axis })
-        .Aggregate(new Facets(), (star, ray) => star.AddSpike(Vector3.Zero, ray, 0.26f, Color.white, sides: 4, glow: 2))
-        .ToMesh();
+    private static readonly Mesh _glint = Shape.Of(mesh =>
+    {
+        foreach (var ray in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.SelectMany(axis => new[] { axis, -axis }))
+        {
+            mesh.Spike(Vector3.Zero, ray, 0.26f, Paint.tinted with { glow = 2 }, sides: 4);
+        }
+    }).solid;
 
     private static readonly ParticleBurst _dustRing = new()
     {
