@@ -32,6 +32,7 @@ internal static class Program
             Environment.Exit(FAILURE);
         };
 
+        SpriteImages.ReadAhead();
         using var window = GlWindow.Open(options.windowSize);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");

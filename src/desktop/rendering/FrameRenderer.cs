@@ -12,16 +12,16 @@ internal sealed class FrameRenderer : IDisposable
     private readonly BatchRenderer _batches;
     private readonly WorldRenderer _world;
     private readonly SkiaLayer _skia;
+    private readonly SkiaPainter _painter;
 
     public FrameRenderer(GL gl)
     {
         (_gl, _batches, _skia) = (gl, new BatchRenderer(gl), new SkiaLayer(gl));
         _world = new WorldRenderer(gl, _batches);
-        pictures = new PictureStudio(gl, _batches, _skia);
+        _painter = new SkiaPainter(new PaintKit(new SpriteImages(new PictureStudio(gl, _batches, _skia))));
         _skia.RestoreDefaults();
     }
 
-    public PictureStudio pictures { get; }
     public FrameStatistics statistics => _batches.statistics;
 
     /// <param name="framebuffer">Of the screen's size, with a stencil buffer; 0 is the window.</param>
@@ -38,7 +38,8 @@ internal sealed class FrameRenderer : IDisposable
             _batches.Clear(Camera.defaultBackground);
         }
 
-        _skia.Begin(framebuffer);
+        _painter.canvas = _skia.Begin(framebuffer);
+        WidgetSystem.instance.Draw(_painter);
         _skia.End();
     }
 
