@@ -14,7 +14,7 @@ public sealed class Image : Graphic
 {
     private static readonly Color _lipShade = new(0.74f, 0.76f, 0.8f, 1);
 
-    public Shape? shape { get; set; }
+    public ImageShape? shape { get; set; }
 
     /// <summary>The name of an icon in <c>assets/icons</c>, without its extension, or of a <see cref="ModelPicture"/>.</summary>
     public string? sprite { get; set; }
@@ -43,7 +43,7 @@ public sealed class Image : Graphic
         painter.DrawSprite(sprite, widget.rect, new SpriteLook(Faded(tinted, alpha), grey, covers, shape?.corners ?? default));
     }
 
-    private void DrawShape(IPainter painter, Shape drawn, Color paint, float alpha)
+    private void DrawShape(IPainter painter, ImageShape drawn, Color paint, float alpha)
     {
         var rect = FilledRect();
         if (drawn.shadow is { } shadow)

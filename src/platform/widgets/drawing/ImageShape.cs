@@ -1,7 +1,7 @@
 namespace Tarsel.Platform;
 
 /// <summary>The outline and finish of an image that is drawn rather than loaded.</summary>
-public sealed record Shape(Corners corners)
+public sealed record ImageShape(Corners corners)
 {
     /// <summary>A radius that rounds any rectangle to a pill or a circle.</summary>
     public const float ROUND = 1000;
