@@ -1,0 +1,64 @@
+namespace Tarsel.UI;
+
+/// <summary>The root of a scene's interface: its canvases, its HUD and its dim layer.</summary>
+public sealed class UIController : ScheduledInvoker
+{
+    private const int MAX_RESOLUTION_HEIGHT = 1080;
+    private const int LOW_RESOLUTION_HEIGHT = 720;
+    private const float COIN_NOTE_HEIGHT = 10;
+
+    static UIController() => App.ResetOnShutdown(() => instance = null);
+
+    public static UIController? instance { get; private set; }
+
+    public static Canvas? canvas => instance?.mainCanvas;
+    public static HUD? hud => instance?.hudContainer;
+    public static Vector2 screenCenter => new(Screen.width / 2, Screen.height / 2);
+
+    public required Canvas mainCanvas { get; init; }
+
+    /// <summary>Holds the notes that float over things in the world.</summary>
+    public required Canvas worldCanvas { get; init; }
+
+    public HUD? hudContainer { get; set; }
+    public SceneObject? dim { get; init; }
+    public Template<CurrencyPopupNote>? coinNoteTemplate { get; init; }
+
+    public static void ShowDim() => instance?.dim?.active = true;
+
+    public static void HideDim() => instance?.dim?.active = false;
+
+    /// <summary>Renders the world with this many lines. The window and the interface keep their size.</summary>
+    public static void SetScreenResolution(int height) => RenderSettings.renderScale = Math.Min(1, (float)height / Screen.height);
+
+    /// <summary>Steps down once, from the window's own resolution to the next common one.</summary>
+    public static void DecreaseScreenResolution()
+    {
+        if (RenderSettings.renderScale == 1 && Screen.height > LOW_RESOLUTION_HEIGHT)
+        {
+            SetScreenResolution(Screen.height > MAX_RESOLUTION_HEIGHT ? MAX_RESOLUTION_HEIGHT : LOW_RESOLUTION_HEIGHT);
+        }
+    }
+
+    public static void OnUnableToSpend() => Log.Warning("Not enough funds");
+
+    public void SetHUDVisibility(bool visible) => hudContainer?.sceneObject.active = visible;
+
+    /// <summary>Floats the amount high over where it was earned.</summary>
+    public void OnCoinsCollected(Component obj, currency amount)
+    {
+        if (coinNoteTemplate?.Instantiate(worldCanvas.sceneObject, obj.transform.position + Vector3.UnitY * COIN_NOTE_HEIGHT) is { } note)
+        {
+            note.text = $"+{amount.ToString()}";
+            Invoke(note.sceneObject.Destroy, note.animationTime);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance?.Destroy();
+        instance = this;
+    }
+
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+}
