@@ -15,7 +15,12 @@ public static class TarselContent
         {
             var prestige = Assets.Load(PrestigeTuning.Create(priceScale: 1, assets.airports, assets.boosters));
             var quests = Assets.Load(QuestTuning.Create(priceScale: 1));
-            Scenes.Register(new SceneDefinition(airport.scenePath, scene => _ = new ProgressionWiring(new GameWiring(scene, assets), prestige, quests)));
+            Scenes.Register(new SceneDefinition(airport.scenePath, scene =>
+            {
+                var game = new GameWiring(scene, assets);
+                _ = new ProgressionWiring(game, prestige, quests);
+                _ = new InterfaceWiring(game);
+            }));
         }
 
         AirportLoader.Show(additive: false);

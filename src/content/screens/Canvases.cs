@@ -25,7 +25,8 @@ public sealed class Canvases
     /// <summary>Adds a root canvas that scales with the window.</summary>
     public static Canvas Screen(Scene scene, string name, Canvas canvas)
     {
-        scene.Child(name).Add(new Widget()).With(canvas).With(new CanvasScaler { referenceSize = Theme.referenceSize, match = 1 });
+        scene.Child(name).Add(new Widget()).With(canvas).With(new CanvasScaler { referenceSize = Theme.referenceSize, match = 1 })
+            .With(new CanvasScalerHelper());
         return canvas;
     }
 

@@ -27,8 +27,8 @@ public sealed class ButtonTransition : Component, IPointerDown, IPointerExit, IP
     /// <summary>Without one, the control on the same object.</summary>
     public Selectable? button { get => field ??= sceneObject.Get<Selectable>(); init; }
 
-    /// <summary>What is scaled. A face inside the button keeps a pressed button from shrinking away under the pointer.</summary>
-    public Transform face { get => field ??= transform; init; }
+    /// <summary>How much of the full movement it makes; a large button would shrink away under the pointer.</summary>
+    public float strength { get; init; } = 1;
 
     public Shine? shine { get; init; }
     public StateColors? buttonLockedColorSet { get; init; }
@@ -37,7 +37,7 @@ public sealed class ButtonTransition : Component, IPointerDown, IPointerExit, IP
     /// <summary>Passes presses and clicks on to what the button lies on, such as a list's row.</summary>
     public bool bubblePointerEvents { get; set; }
 
-    private TransformInterpolator transition => field ??= new TransformInterpolator(face, EASING);
+    private TransformInterpolator transition => field ??= new TransformInterpolator(transform, EASING);
     private bool canAnimate => button?.isInteractable != false;
     private float direction => animation == Animation.BounceDown ? 1 : -1;
 
@@ -98,7 +98,7 @@ public sealed class ButtonTransition : Component, IPointerDown, IPointerExit, IP
 
     protected override void OnEnable()
     {
-        face.localScale = Vector3.One;
+        transform.localScale = Vector3.One;
         if (_pulsating)
         {
             Settle();
@@ -131,7 +131,7 @@ public sealed class ButtonTransition : Component, IPointerDown, IPointerExit, IP
         if (isLive)
         {
             (transition.duration, transition.onTransformationEnd) = (seconds, then);
-            transition.TransformScale(this, new Vector3(scale));
+            transition.TransformScale(this, new Vector3(float.Lerp(1, scale, strength)));
         }
     }
 

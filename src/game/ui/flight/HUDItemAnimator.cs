@@ -1,0 +1,129 @@
+namespace Tarsel.UI;
+
+/// <summary>Pays the bank's promises of one currency in a few items that fly to its counter, each crediting its share as it lands.</summary>
+public sealed class HUDItemAnimator : ConnectorClient<Bank>
+{
+    private const int MAX_ITEMS = 6;
+    private const int MAX_ITEMS_IN_ROW = 3;
+
+    // Canvas units.
+    private const float SHOWCASE_HEIGHT = 40;
+    private const float SHOWCASE_SPACING = 20;
+
+    // Pixels to either side.
+    private const float SCATTER_X = 60;
+    private const float SCATTER_Y = 30;
+
+    private readonly Dictionary<Vector3, Queue<QueuedAnimation>> _queues = [];
+    private readonly List<QueuedAnimation> _unpaid = [];
+
+    public required Canvas canvas { get; init; }
+
+    public required ItemAnimatorSpawner spawner { get; init; }
+
+    /// <summary>Seconds between two items leaving one source.</summary>
+    public float defaultDelay { get; init; } = 0.1f;
+
+    /// <summary>Raised with each share that has landed.</summary>
+    public CurrencyEvent onItemAnimationFinished { get; } = new();
+
+    public void AnimateCurrency(Component from, currency amount, Action<currency> callback)
+    {
+        if (amount.value <= 0 || amount.type != spawner.animationTarget.currencyType)
+        {
+            return;
+        }
+
+        var source = UIUtils.ScreenToCanvasPoint(new Vector3(Canvas.ScreenPointOf(from), 0), canvas);
+        var count = (int)Math.Min(amount.value, MAX_ITEMS);
+        var share = new currency(amount.value / count, amount.type);
+        for (var i = 1; i < count; i++)
+        {
+            Animate(share, callback, source);
+            amount -= share;
+        }
+
+        Animate(amount, callback, source);
+    }
+
+    protected override void OnConnect(Bank module) => module.onAmountPromise.Add(AnimateCurrency);
+
+    protected override void OnDisconnect(Bank module) => module.onAmountPromise.Remove(AnimateCurrency);
+
+    // What is still in the air when the scene goes is paid all the same.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        _queues.Clear();
+        while (_unpaid.Count > 0)
+        {
+            Pay(_unpaid[0]);
+        }
+    }
+
+    private void Animate(currency value, Action<currency> callback, Vector3 source)
+    {
+        var isNew = !_queues.TryGetValue(source, out var queue);
+        queue ??= _queues[source] = [];
+        var item = new QueuedAnimation(value, callback, source);
+        queue.Enqueue(item);
+        _unpaid.Add(item);
+        if (queue.Count <= MAX_ITEMS_IN_ROW)
+        {
+            foreach (var (place, waiting) in queue.Index())
+            {
+                waiting.showcasePosition = Showcase(source, new Vector2(SHOWCASE_SPACING * canvas.scaleFactor * (place - (queue.Count - 1) / 2f), 0));
+            }
+        }
+        else
+        {
+            item.showcasePosition = Showcase(source, new Vector2(Chance.Range(-SCATTER_X, SCATTER_X), Chance.Range(-SCATTER_Y, SCATTER_Y)));
+        }
+
+        if (isNew)
+        {
+            StartRoutine(StartOneByOne(source, queue));
+        }
+    }
+
+    private Vector3 Showcase(Vector3 source, Vector2 pixels) =>
+        UIUtils.TranslateByPixels(source, pixels + new Vector2(0, SHOWCASE_HEIGHT * canvas.scaleFactor), canvas);
+
+    private IEnumerator<Wait> StartOneByOne(Vector3 source, Queue<QueuedAnimation> queue)
+    {
+        while (queue.Count > 0)
+        {
+            yield return Wait.Seconds(defaultDelay);
+            var item = queue.Dequeue();
+            spawner.GetInstance(item.startPosition)?
+                .StartAnimation(item.showcasePosition, spawner.animationTarget.animationTarget, () => Land(item), specialReward: false);
+        }
+
+        _queues.Remove(source);
+    }
+
+    private void Land(QueuedAnimation item)
+    {
+        Pay(item);
+        onItemAnimationFinished.Raise(item.value);
+    }
+
+    private void Pay(QueuedAnimation item)
+    {
+        if (_unpaid.Remove(item))
+        {
+            item.callback(item.value);
+        }
+    }
+
+    private sealed class QueuedAnimation(currency value, Action<currency> callback, Vector3 startPosition)
+    {
+        public currency value { get; } = value;
+
+        public Action<currency> callback { get; } = callback;
+
+        public Vector3 startPosition { get; } = startPosition;
+
+        public Vector3 showcasePosition { get; set; }
+    }
+}
