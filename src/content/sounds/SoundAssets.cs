@@ -6,7 +6,7 @@ namespace Tarsel.Content;
 public sealed class SoundAssets
 {
     /// <summary>Seconds from the start of an approach until the wheels meet the runway.</summary>
-    private const float TOUCH_DOWN = 2.5f;
+    private const float TOUCH_DOWN = 4;
 
     public SoundDefinition tap { get; } = Sound(Cues.Tap(), AudioType.UI, 0.3f);
     public SoundDefinition buy { get; } = Sound(Cues.Buy(), AudioType.UI, 0.3f);

@@ -59,6 +59,10 @@ public class AircraftGateController : AttributesHolder, IAutomationTarget, ISect
 
     public void OnAircraftHandlingDone(Aircraft aircraft) => onAircraftHandlingDone.Raise();
 
+    public void OnBoardingOperationsStarted() => SetDoorOpen(true);
+
+    public void OnBoardingOperationsFinished() => SetDoorOpen(false);
+
     public void OnAutomationEnabled() => boardingHandlers[0].OnAutomationEnabled();
 
     public override T? GetAttribute<T>() where T : class => base.GetAttribute<T>() ?? boardingSection.GetAttribute<T>();
@@ -85,5 +89,11 @@ public class AircraftGateController : AttributesHolder, IAutomationTarget, ISect
     {
         if (attribute is Level)
             onLevelAttributeUpgrade.Raise(this, attribute);
+    }
+
+    private void SetDoorOpen(bool open)
+    {
+        if (stand.stand.GetAircraft() is { } aircraft)
+            apron.tower.sceneObject.Get<TowerControllerInterface>()?.SetAircraftDoorOpen(aircraft, open);
     }
 }

@@ -8,6 +8,9 @@ public sealed class HandlerToDepotEvent : SceneEvent<AircraftPropertyHandler, Ai
 /// <summary>Turns every step of a vehicle's script into an event for its movement, its visuals and the screens.</summary>
 public sealed class PropertyHandlerInstructionAdapter(PropertyHandlerController handlerController) : IPropertyInstructionAdapter
 {
+    /// <summary>Shows the amounts that move; without one there are no pop-ups.</summary>
+    public PopupNoteSpawner? noteSpawner { get; set; }
+
     public HolderAttributeEvent onPowerUpgraded { get; } = new();
     public HolderAttributeEvent onCapacityUpgraded { get; } = new();
     public HolderAttributeEvent onSpeedUpgraded { get; } = new();
@@ -118,11 +121,13 @@ public sealed class PropertyHandlerInstructionAdapter(PropertyHandlerController 
     public void OnLoaded(object source, Property property, int count)
     {
         (IsDepot(source) ? onPropertyLoadedFromDepot : onPropertyLoadedFromAircraft).Raise(property, count);
+        ShowNote(source, handlerController);
     }
 
     public void OnUnloaded(object target, Property property, int count)
     {
         (IsDepot(target) ? onPropertyUnloadedToDepot : onPropertyUnloadedToAircraft).Raise(property, count);
+        ShowNote(target, handlerController.facility);
     }
 
     public void OnLoadComplete(object source, Property property)
@@ -138,4 +143,7 @@ public sealed class PropertyHandlerInstructionAdapter(PropertyHandlerController 
     }
 
     private static bool IsDepot(object place) => place is AircraftHandlingFacility;
+
+    private void ShowNote(object place, Component atDepot) => noteSpawner?.Spawn(
+        !IsDepot(place) && handlerController.handler.currentStand is { } stand ? handlerController.GetStand(stand.index) : atDepot);
 }

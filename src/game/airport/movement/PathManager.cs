@@ -33,6 +33,14 @@ public sealed class PathManager : Component, ISplinePath
 
     public Transform GetWaypoint(int index) => waypoints[index];
 
+    /// <summary>Lays the path anew through as many points of the world. A mover that is under way keeps the old ones.</summary>
+    public void MoveWaypoints(params ReadOnlySpan<Vector3> points)
+    {
+        for (var i = 0; i < waypoints.Length; i++)
+            waypoints[i].position = points[i];
+        length = UNMEASURED;
+    }
+
     public int GetWaypointCount() => waypoints.Length;
 
     public float GetLength()

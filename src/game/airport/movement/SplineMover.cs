@@ -9,6 +9,7 @@ public sealed class SplineMover : Component, ISplineFollower
     private readonly Spline _spline = new();
     private SplineTween? _tween;
     private Routine? _resume;
+    private float _distance;
 
     /// <summary>What <see cref="speed"/> means: seconds for the move, or metres a second.</summary>
     public enum TimeValue { Time, Speed }
@@ -124,10 +125,14 @@ public sealed class SplineMover : Component, ISplineFollower
 
     public float GetElapsedPercentage() => tween?.elapsedFraction ?? 0;
 
+    /// <summary>Where a move in forward gear will be after that many metres, or its end.</summary>
+    public Vector3 PositionAhead(float metres) => _spline.PositionAt(_distance + metres);
+
     protected override void OnDisable() => Stop();
 
     void ISplineFollower.OnMoved(float distance)
     {
+        _distance = distance;
         var position = _spline.PositionAt(distance);
         var direction = _spline.DirectionAt(distance, MathF.Max(MIN_LOOK_AHEAD, lookAhead * _spline.length));
         if (localType == LocalType.ToPath && splinePath != null)

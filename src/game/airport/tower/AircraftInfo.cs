@@ -7,6 +7,7 @@ public sealed class AircraftInfo
     {
         this.aircraft = aircraft;
         this.instance = instance;
+        animator = instance.GetInChildren<Animator>(includeInactive: true);
         audioSource = instance.Get<AudioSource>();
         aircraftController = instance.Require<AircraftController>();
         aircraftController.aircraftInfo = this;
@@ -14,6 +15,7 @@ public sealed class AircraftInfo
 
     public Aircraft aircraft { get; }
     public SceneObject instance { get; }
+    public Animator? animator { get; }
     public AudioSource? audioSource { get; }
     public AircraftController aircraftController { get; }
 }
