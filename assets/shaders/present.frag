@@ -27,7 +27,7 @@ void main()
 #ifdef GRADED
     vec2 offCentre = place - 0.5;
     color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, 1.07);
-    color *= 1.0 - dot(offCentre, offCentre) * vec3(0.24, 0.21, 0.15);
+    color *= 1.0 - dot(offCentre, offCentre) * vec3(0.17, 0.15, 0.1);
 #endif
     pixel = vec4(color, 1.0);
 }

@@ -7,13 +7,13 @@ public sealed record Lighting
     public Vector3 sunDirection { get; init; } = Vector3.Normalize(new Vector3(0.55f, -1, -0.2f));
 
     public Color sun { get; init; } = Color.Hex(0xFFF1D6);
-    public float sunStrength { get; init; } = 0.6f;
+    public float sunStrength { get; init; } = 0.66f;
 
     /// <summary>The ambient light on what faces up.</summary>
-    public Color sky { get; init; } = Color.Hex(0xD5E6FF);
+    public Color sky { get; init; } = Color.Hex(0xD8E6FB);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color ground { get; init; } = Color.Hex(0xB3AC9E);
+    public Color ground { get; init; } = Color.Hex(0xCFC8BE);
 
-    public float ambientStrength { get; init; } = 0.6f;
+    public float ambientStrength { get; init; } = 0.67f;
 }

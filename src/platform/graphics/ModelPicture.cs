@@ -20,7 +20,7 @@ public sealed record ModelPicture
     /// <summary>The way the camera faces. At first it sees a model from the front left and a little above, its nose to the left.</summary>
     public Quaternion view { get; init; } = Rotations.Euler(24, 128, 0);
 
-    public Lighting lighting { get; init; } = new() { sunDirection = new Vector3(0.6f, -1, -0.35f), ambientStrength = 0.68f };
+    public Lighting lighting { get; init; } = new() { sunDirection = new Vector3(0.6f, -1, -0.35f), ambientStrength = 0.75f };
     public Color background { get; init; } = Color.clear;
 
     private static Dictionary<string, ModelPicture> registered => PerApp<Dictionary<string, ModelPicture>>.instance;
