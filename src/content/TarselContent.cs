@@ -19,10 +19,11 @@ public static class TarselContent
             {
                 var game = new GameWiring(scene, assets);
                 _ = new ProgressionWiring(game, prestige, quests);
-                _ = new InterfaceWiring(game);
+                MapWiring.Add(new InterfaceWiring(game), assets);
             }));
         }
 
+        Scenes.Register(FirstScene.Define(assets));
         AirportLoader.Show(additive: false);
     }
 }

@@ -10,8 +10,20 @@ public class Player(DriverOptions? options = null) : AppDriver(TarselContent.Boo
     /// <summary>An airport is on screen, with nothing over it, and running.</summary>
     public bool isPlaying => lifecycle?.state == LifecycleManager.State.Play && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
 
+    /// <summary>A new player is looking at the world map, with no airport yet.</summary>
+    public bool isOnFirstMap => Scenes.Get(FirstScene.PATH) != null && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
+
     /// <summary>Goes through whatever the start of the game asks for, up to play.</summary>
-    public void EnterPlay() => RunUntil(() => isPlaying);
+    public void EnterPlay()
+    {
+        RunUntil(() => isPlaying || isOnFirstMap);
+        if (isOnFirstMap)
+        {
+            // As a player does who skips the flight.
+            Scenes.Find<MapController>()?.LoadAirport(0);
+            RunUntil(() => isPlaying);
+        }
+    }
 
     public void QuitAndReturn(TimeSpan after = default)
     {

@@ -23,6 +23,8 @@ public static class AirportList
     private static AirportDefinition Airport(string name) => new()
     {
         name = name,
+        shortName = name,
+        banner = MapScreen.BannerOf(name),
         scenePath = $"Airports/{name}",
         bankDefaults = new BankData { coins = 100, superCash = 10, researchPoints = 5 },
     };

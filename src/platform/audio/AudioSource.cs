@@ -14,7 +14,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays as soon as it exists, and again whenever it is switched on.</summary>
     public bool playsAtOnce { get; init; }
 
-    /// <summary>Metres from the listener at which it is half as loud. Without one it is heard alike from everywhere.</summary>
+    /// <summary>Metres from the listener at which it is half as loud; no camera, no listener. Without a range it is heard alike from everywhere.</summary>
     public float? range { get; init; }
 
     public bool isPlaying => mixer.IsPlaying(this);

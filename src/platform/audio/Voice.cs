@@ -32,7 +32,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOwnClip, 
 
         var volume = source.mute ? 0 : isOwnClip ? source.volume : volumeScale;
         _loops = isOwnClip && source.loop;
-        _wantedGain = volume * (source.range is { } range && listener is { } ears ? ears.Hear(source.transform.position, range) : Vector2.One);
+        _wantedGain = volume * (source.range is { } range ? listener?.Hear(source.transform.position, range) ?? Vector2.Zero : Vector2.One);
 
         // A loop begins in the middle of its sound and has to fade in; anything else brings its own beginning.
         if (_position == 0 && !_beganAsLoop)

@@ -31,7 +31,12 @@ public static class Scenes
         set => _active = value;
     }
 
+    public static IReadOnlyList<SceneDefinition> registered => _definitions;
+
     public static void Register(SceneDefinition definition) => _definitions.Add(definition);
+
+    /// <summary>A scene's place among the <see cref="registered"/> ones, or -1.</summary>
+    public static int IndexOf(string path) => _definitions.FindIndex(definition => definition.path == path);
 
     /// <summary>The loaded scene of that path, if there is one.</summary>
     public static Scene? Get(string path) => _loaded.Find(scene => scene.path == path);
@@ -41,7 +46,7 @@ public static class Scenes
     /// <summary>Loads a registered scene beside the others or, when not additive, in place of them all.</summary>
     public static SceneOperation Load(string path, bool additive)
     {
-        var index = _definitions.FindIndex(definition => definition.path == path);
+        var index = IndexOf(path);
         var definition = index >= 0 ? _definitions[index] : throw new ArgumentException($"No scene is registered as {path}.", nameof(path));
         return Enqueue(new SceneOperation(path, definition.prepare, () =>
         {

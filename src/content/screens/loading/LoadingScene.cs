@@ -10,6 +10,7 @@ public static class LoadingScene
         {
             airportScenes = assets.airports,
             settings = assets.settings,
+            firstSceneLoader = FirstScene.AddLoader(root),
             persister = SaveWiring.AddPersister(root, assets),
         }).onFirstRunBegin.Add(() => assets.settings.legalAgreement = true);
     }

@@ -17,6 +17,8 @@ public static class Clips
 
     public static readonly AnimationClip fadeIn = new("Fade in", 0.18f, (player, t) => player.alpha = t);
 
+    public static readonly AnimationClip fadeOut = new("Fade out", 0.15f, (player, t) => player.alpha = 1 - t);
+
     /// <summary>A short swell, for something that has just changed.</summary>
     public static readonly AnimationClip bump = new("Bump", 0.25f, (player, t) => player.scale = 1 + 0.18f * float.SinPi(Ease.OutQuad.Apply(t)));
 

@@ -1,0 +1,24 @@
+namespace Tarsel.Content;
+
+/// <summary>Puts the world map into an airport scene, as a panel that fills the screen.</summary>
+public static class MapWiring
+{
+    private static readonly PanelAnimationSet _fade = new() { showPanelClip = Clips.fadeIn, dismissPanelClip = Clips.fadeOut };
+
+    public static void Add(InterfaceWiring ui, GameAssets assets)
+    {
+        var opener = ui.canvases.AddPanel(connector: null, "World map", root =>
+        {
+            root.Add(new Widget()).Stretch().Layer(Orders.WINDOW).With(new CanvasGroup()).With(new ClipPlayer());
+            return root.Add(new MapPanel { template = new("Map", holder => Build(holder, assets)), animationSet = _fade, dimBackground = false });
+        });
+        ui.hud.AddButton(Icons.MAP, "Map.Button", opener.OpenPanel, assets.progression.mapBadge);
+    }
+
+    private static MapController Build(SceneObject holder, GameAssets assets)
+    {
+        var map = MapScreen.Build(holder, assets);
+        map.onAirportPurchase.Add(assets.services.analytics.LogResourceSpendNewAirport);
+        return map;
+    }
+}
