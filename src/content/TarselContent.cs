@@ -11,16 +11,9 @@ public static class TarselContent
 
         // The loader never unloads the scene that was registered first.
         Scenes.Register(new SceneDefinition(AirportLoader.NAME, scene => LoadingScene.Build(scene, assets)));
-        foreach (var airport in assets.airports.airports)
+        foreach (var plan in AirportPlans.all)
         {
-            var prestige = Assets.Load(PrestigeTuning.Create(priceScale: 1, assets.airports, assets.boosters));
-            var quests = Assets.Load(QuestTuning.Create(priceScale: 1));
-            Scenes.Register(new SceneDefinition(airport.scenePath, scene =>
-            {
-                var game = new GameWiring(scene, assets);
-                _ = new ProgressionWiring(game, prestige, quests);
-                MapWiring.Add(new InterfaceWiring(game), assets);
-            }));
+            Scenes.Register(AirportScene.Define(plan, assets));
         }
 
         Scenes.Register(FirstScene.Define(assets));

@@ -5,7 +5,7 @@ public static class AirportList
 {
     public static AirportSet Create()
     {
-        AirportDefinition[] airports = [Airport("Meadowfield"), Airport("Port Coral"), Airport("Dune Gate"), Airport("Frostpeak"), Airport("Meridian")];
+        AirportDefinition[] airports = [.. AirportPlans.all.Select(Airport)];
         return new AirportSet
         {
             airports = airports,
@@ -20,12 +20,12 @@ public static class AirportList
         };
     }
 
-    private static AirportDefinition Airport(string name) => new()
+    private static AirportDefinition Airport(AirportPlan plan) => new()
     {
-        name = name,
-        shortName = name,
-        banner = MapScreen.BannerOf(name),
-        scenePath = $"Airports/{name}",
-        bankDefaults = new BankData { coins = 100, superCash = 10, researchPoints = 5 },
+        name = plan.name,
+        shortName = plan.name,
+        banner = MapScreen.BannerOf(plan.name),
+        scenePath = plan.scenePath,
+        bankDefaults = new BankData { coins = 100 * plan.priceScale, superCash = 10, researchPoints = 5 },
     };
 }

@@ -48,6 +48,10 @@ public sealed class AirsideLayout
     /// <summary>The pavement under the stands, from the terminal's wall to the taxiway's centre line.</summary>
     public Rect apron => Rect.Between(new(baggageYard.area.xMax, 0), new(fuelYard.area.x, airfield.taxiwayZ));
 
+    /// <summary>All of it, from the terminal's wall to beyond the runway.</summary>
+    public Rect grounds => Rect.Between(
+        new(MathF.Min(baggageYard.building.x, airfield.runway.x), 0), new(MathF.Max(fuelYard.building.xMax, airfield.runway.xMax), airfield.runway.yMax + 14));
+
     /// <summary>Where a stand leaves the taxiway, or would if the row went on.</summary>
     public Vector3 Junction(int gateIndex) => stands[0].junction + Vector3.UnitX * STAND_PITCH * gateIndex;
 }

@@ -1,0 +1,58 @@
+namespace Tarsel.Content;
+
+/// <summary>The five airports.</summary>
+public static class AirportPlans
+{
+    public static AirportPlan meadowfield { get; } = new()
+    {
+        name = "Meadowfield",
+        priceScale = 1,
+        stands = 3,
+        carts = 3,
+        tankers = 2,
+        largestClass = AirportClass.Domestic,
+    };
+
+    public static AirportPlan portCoral { get; } = new()
+    {
+        name = "Port Coral",
+        priceScale = 10,
+        stands = 4,
+        carts = 3,
+        tankers = 3,
+        largestClass = AirportClass.International,
+    };
+
+    public static AirportPlan duneGate { get; } = new()
+    {
+        name = "Dune Gate",
+        priceScale = 100,
+        stands = 5,
+        carts = 4,
+        tankers = 3,
+        largestClass = AirportClass.Intercontinental,
+    };
+
+    public static AirportPlan frostpeak { get; } = new()
+    {
+        name = "Frostpeak",
+        priceScale = 1_000,
+        stands = 6,
+        carts = 5,
+        tankers = 4,
+        largestClass = AirportClass.Intercontinental,
+    };
+
+    public static AirportPlan meridian { get; } = new()
+    {
+        name = "Meridian",
+        priceScale = 10_000,
+        stands = 8,
+        carts = 6,
+        tankers = 5,
+        largestClass = AirportClass.Intercontinental,
+    };
+
+    /// <summary>In the order in which they are bought.</summary>
+    public static IReadOnlyList<AirportPlan> all { get; } = [meadowfield, portCoral, duneGate, frostpeak, meridian];
+}

@@ -1,0 +1,38 @@
+namespace Tarsel.Content;
+
+/// <summary>One airport, assembled from its plan by one wiring class per feature.</summary>
+public sealed class AirportScene : Component
+{
+    private AirportScene(Scene scene, GameAssets assets, AirportPlan plan, PrestigeConfig prestige, QuestSet quests)
+    {
+        this.plan = plan;
+        var layout = new AirsideLayout(plan.stands, plan.carts, plan.tankers, plan.largestClass);
+        game = new GameWiring(scene, assets);
+        progression = new ProgressionWiring(game, prestige, quests);
+        ui = new InterfaceWiring(game);
+        airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan.priceScale, assets), new TerminalAgentSpawnerConnector());
+        camera = CameraRig.Add(scene, layout.grounds, lookAt: layout.stands[0].gateDoor);
+        MapWiring.Add(ui, assets);
+    }
+
+    /// <summary>The airport that is being played.</summary>
+    public static AirportScene current => TarselGame.instance.sceneObject.Require<AirportScene>();
+
+    public AirportPlan plan { get; }
+    public GameWiring game { get; }
+    public ProgressionWiring progression { get; }
+    public InterfaceWiring ui { get; }
+    public AirsideWiring airside { get; }
+    public CameraController camera { get; }
+
+    public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
+    {
+        var prestige = Assets.Load(PrestigeTuning.Create(plan.priceScale, assets.airports, assets.boosters));
+        var quests = Assets.Load(QuestTuning.Create(plan.priceScale));
+        return new SceneDefinition(plan.scenePath, scene =>
+        {
+            var airport = new AirportScene(scene, assets, plan, prestige, quests);
+            airport.game.root.Add(airport);
+        });
+    }
+}

@@ -1,0 +1,99 @@
+namespace Tarsel.Content;
+
+/// <summary>The airside's pavements and what is painted on them, baked into a few meshes.</summary>
+internal static class AirsideGround
+{
+    private const uint ASPHALT = 0x56606E;
+    private const uint TAXIWAY = 0x77818D;
+    private const uint APRON = 0xB9BEC4;
+    private const uint JOINT = 0xAEB3BA;
+
+    // Each layer lies just above the one that it covers.
+    private const float SLAB = 0.008f, SEAM = 0.014f, LANE = 0.02f, RUNWAY = 0.028f, PAINT = 0.04f;
+
+    public static void Add(SceneObject root, AirsideLayout layout)
+    {
+        Bake(root, "Apron", mesh => DrawApron(mesh, layout));
+        Bake(root, "Taxiway", mesh => DrawTaxiway(mesh, layout.airfield));
+        Bake(root, "Runway", mesh => DrawRunway(mesh, layout.airfield));
+        var runway = layout.airfield.runway;
+        ApronBuildings.Windsock(root.Child("Windsock site", new Vector3(runway.x + 30, 0, runway.yMax + 9)));
+    }
+
+    private static void Bake(SceneObject root, string name, Action<MeshBuilder> draw) => Shape.Of(draw).AddTo(root.Child(name), Material.ground);
+
+    private static void DrawApron(MeshBuilder mesh, AirsideLayout layout)
+    {
+        var (apron, road) = (layout.apron, layout.serviceRoad);
+        mesh.Patch(apron, SLAB, APRON);
+        for (var x = apron.x + 6; x < apron.xMax; x += 7.5f)
+            mesh.Patch(new Rect(x, road.yMax, 0.14f, apron.yMax - road.yMax), SEAM, JOINT);
+        for (var z = road.yMax + 7.5f; z < apron.yMax; z += 7.5f)
+            mesh.Patch(new Rect(apron.x, z, apron.width, 0.14f), SEAM, JOINT);
+
+        mesh.Patch(road, LANE, TAXIWAY);
+        var west = apron.x;
+        foreach (var stand in layout.stands)
+        {
+            var crossing = stand.gateDoor.X;
+            mesh.Dashes(new(west, PAINT, road.center.Y), new(crossing - 3, PAINT, road.center.Y), 0.18f, 1.6f, 1.6f, Paints.WHITE);
+            mesh.Dashes(new(crossing, PAINT, road.y + 0.3f), new(crossing, PAINT, road.yMax - 0.3f), 2.4f, 0.55f, 0.5f, Paints.WHITE);
+            west = crossing + 3;
+        }
+        mesh.Dashes(new(west, PAINT, road.center.Y), new(apron.xMax, PAINT, road.center.Y), 0.18f, 1.6f, 1.6f, Paints.WHITE);
+        DrawYard(mesh, layout.baggageYard);
+        DrawYard(mesh, layout.fuelYard);
+    }
+
+    private static void DrawYard(MeshBuilder mesh, YardLayout yard)
+    {
+        mesh.Patch(yard.area, SLAB, APRON);
+        mesh.Patch(Rect.Between(new(yard.building.x, 0), yard.building.max + new Vector2(0, 2)), SLAB, APRON);
+        for (var line = 0; line <= yard.bayCount; line++)
+        {
+            var z = yard.Bay(0).Z + (line - 0.5f) * YardLayout.BAY_PITCH;
+            mesh.Patch(new Rect(yard.area.x + 6, z - 0.1f, yard.area.width - 12, 0.2f), PAINT, Paints.WHITE);
+        }
+    }
+
+    private static void DrawTaxiway(MeshBuilder mesh, AirfieldLayout airfield)
+    {
+        Vector3[] ring = [.. airfield.runwayExit, .. airfield.taxiway[1..], .. airfield.runwayEntry[1..]];
+        mesh.Ribbon(ring, AirfieldLayout.TAXIWAY_WIDTH, TAXIWAY, LANE);
+        mesh.Ribbon(ring, 0.4f, Paints.YELLOW, PAINT);
+
+        var bar = airfield.holdingPoint + new Vector3(-1, PAINT, 0);
+        var across = Vector3.UnitZ * (AirfieldLayout.TAXIWAY_WIDTH / 2 - 0.4f);
+        mesh.Patch(bar, 0.35f, 2 * across.Z, Paints.YELLOW);
+        mesh.Dashes(bar - across + Vector3.UnitX * 0.9f, bar + across + Vector3.UnitX * 0.9f, 0.35f, 1, 0.8f, Paints.YELLOW);
+    }
+
+    private static void DrawRunway(MeshBuilder mesh, AirfieldLayout airfield)
+    {
+        var (runway, z) = (airfield.runway, airfield.runwayZ);
+        mesh.Patch(runway, RUNWAY, ASPHALT);
+        mesh.Dashes(new(runway.x + 26, PAINT, z), new(runway.xMax - 26, PAINT, z), 0.5f, 5, 4, Paints.WHITE);
+        foreach (var (end, inwards, number) in new[] { (runway.x, 1, "09"), (runway.xMax, -1, "27") })
+        {
+            mesh.Dashes(new(end + inwards * 6, PAINT, runway.y + 2), new(end + inwards * 6, PAINT, runway.yMax - 2), 8, 1, 0.9f, Paints.WHITE);
+            mesh.GroundText(number, new Vector3(end + inwards * 17, PAINT + 0.004f, z), 7, Paints.WHITE, yaw: inwards * 90);
+            for (var across = runway.y + 1.5f; across < runway.yMax; across += 3)
+                DrawLight(mesh, new Vector3(end - inwards, 0, across), inwards > 0 ? Paints.GREEN : Paints.RED);
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            var edge = z + side * runway.height / 2;
+            mesh.Patch(new Vector3(runway.center.X, PAINT, edge - side * 0.7f), runway.width - 2, 0.3f, Paints.WHITE);
+            mesh.Patch(new Vector3(airfield.touchdownX + 8, PAINT, z + side * 4), 11, 1.8f, Paints.WHITE);
+            for (var x = runway.x + 2; x < runway.xMax; x += 12)
+            {
+                var crossesTaxiway = side < 0 && (x < airfield.holdingPoint.X + 4 || x > airfield.runwayExit[0].X - 4);
+                if (!crossesTaxiway)
+                    DrawLight(mesh, new Vector3(x, 0, edge + side * 0.7f), 0xFFEDB3);
+            }
+        }
+    }
+
+    private static void DrawLight(MeshBuilder mesh, Vector3 foot, uint color) => mesh.Cone(foot, 0.35f, 0.5f, Paint.Lit(color, 2), sides: 4);
+}
