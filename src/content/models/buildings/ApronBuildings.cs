@@ -65,8 +65,8 @@ public static class ApronBuildings
         for (var tooth = 0; tooth < TEETH; tooth++)
         {
             var (back, front) = (depth * ((float)tooth / TEETH - 0.5f), depth * ((tooth + 1f) / TEETH - 0.5f));
-            Vector2[] side = [new(back, EAVES), new(back + 0.6f, EAVES + 1.2f), new(front, EAVES)];
-            mesh.Loft([side.AsSideView(-width / 2 - 0.15f), side.AsSideView(width / 2 + 0.15f)], (_, face) => face == 0 ? GLASS : ORANGE, start: WHITE, end: WHITE);
+            Vector2[] side = [new(back, EAVES), new(back + 1, EAVES + 1.2f), new(front - 0.9f, EAVES + 0.5f), new(front, EAVES)];
+            mesh.Loft([side.AsSideView(-width / 2 - 0.15f), side.AsSideView(width / 2 + 0.15f)], (_, face) => face == 2 ? GLASS : ORANGE, start: WHITE, end: WHITE);
         }
 
         foreach (var x in hatches)

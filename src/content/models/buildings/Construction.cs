@@ -21,6 +21,9 @@ public static class Construction
         }
 
         mesh.Patch(Vector3.UnitY * 0.065f, width, depth, Color.Hex(INK, 0.12f));
+
+        // Seen from the camera's diagonal, a plus sign along the axes would read as a cross.
+        using var towardsCamera = mesh.Turned(yaw: 45);
         mesh.Patch(Vector3.UnitY * 0.075f, line * 8, line * 2.2f, WHITE);
         mesh.Patch(Vector3.UnitY * 0.075f, line * 2.2f, line * 8, WHITE);
     });

@@ -17,6 +17,9 @@ public static class People
 
     private static readonly Look _uniformed = new(skin: 0xEDB98C, hair: 0x47291F, legs: Paints.INK) { hat = Paint.tinted, isStaff = true };
 
+    /// <summary>A figure to bake into the scenery.</summary>
+    internal static Shape bystander => Figure.Of(_travellers[0]);
+
     /// <summary>A traveller in whatever the wardrobe hands out next, whose limbs swing when the parent moves.</summary>
     public static PersonModel Passenger(SceneObject parent)
     {

@@ -22,8 +22,6 @@ public static class StreetVehicles
             using var hub = mesh.At(0, 0.36f, axle);
             mesh.Mirror(() => mesh.Face(INK, Vector3.UnitX, Outlines.Circle(0.42f, 6).AsSideView(0.96f)));
         }
-
-        mesh.ContactShadow(Vector3.Zero, 1.9f, 4.1f);
     });
 
     public static VehicleModel Taxi(SceneObject parent) => new(parent, nameof(Taxi), DrawTaxi, _car);

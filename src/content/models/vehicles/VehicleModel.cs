@@ -61,6 +61,7 @@ public sealed class VehicleModel
         var wheel = root.Child("Wheel", new Vector3(side * (chassis.width / 2 - 0.12f), chassis.wheelRadius, z));
         wheel.transform.localScale = new Vector3(chassis.wheelRadius / 0.4f);
         Shape.Shared("Wheel", DrawWheel).AddTo(wheel, Material.ground);
+        wheel.Add(new Wheel { vehicleTransform = root.transform, maxAngle = z == chassis.axles[0] ? 30 : 0 });
     }
 
     private SceneObject AddLamp(Chassis chassis, float x, float z, uint color)

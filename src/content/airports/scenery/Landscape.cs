@@ -1,0 +1,108 @@
+namespace Tarsel.Content;
+
+/// <summary>The setting of an airport: its palette, its light and what grows around it.</summary>
+public sealed record Landscape
+{
+    private static readonly Lighting _daylight = new()
+    {
+        sunDirection = Vector3.Normalize(new Vector3(0.72f, -1, 0.12f)),
+        sun = Color.Hex(0xFFF0D4),
+        sunStrength = 0.56f,
+        sky = Color.Hex(0xDCEAFF),
+        ground = Color.Hex(0xE6E0DC),
+        ambientStrength = 0.68f,
+    };
+
+    public static Landscape farmland { get; } = new()
+    {
+        ground = Color.Hex(0x8CCB5E),
+        lawn = Color.Hex(0x9BD66B),
+        accent = Color.Hex(Paints.RED),
+        foliage = Colors(0x4FAE4E, 0x3C9A52, 0x74BE45, 0x5DB85A),
+        tree = () => Nature.tree,
+        grow = Farmland.Grow,
+    };
+
+    public static Landscape island { get; } = new()
+    {
+        ground = Color.Hex(0x7AD477),
+        lawn = Color.Hex(0x8DDD80),
+        apron = Color.Hex(0xCBCDCB),
+        accent = Color.Hex(Paints.TEAL),
+        foliage = Colors(0x2FB45F, 0x49C257, 0x1FA36A),
+        lighting = _daylight with { sun = Color.Hex(0xFFF8E6), sky = Color.Hex(0xD8F0FF), ambientStrength = 0.7f },
+        tree = () => Nature.palm,
+        grow = Island.Grow,
+    };
+
+    public static Landscape desert { get; } = new()
+    {
+        ground = Color.Hex(0xEFC583),
+        lawn = Color.Hex(0xF3D297),
+        asphalt = Color.Hex(0x6C6872),
+        apron = Color.Hex(0xC7BEB4),
+        accent = Color.Hex(0x1C9AAE),
+        foliage = Colors(0x4FA65A, 0x6BB04F),
+        lighting = _daylight with { sun = Color.Hex(0xFFE6BC), sunStrength = 0.62f, sky = Color.Hex(0xE9E2F7), ambientStrength = 0.64f },
+        tree = () => Nature.palm,
+        grow = Desert.Grow,
+    };
+
+    public static Landscape mountains { get; } = new()
+    {
+        ground = Color.Hex(0xE6F0FA),
+        lawn = Color.Hex(0xF1F7FD),
+        asphalt = Color.Hex(0x55637A),
+        apron = Color.Hex(0xA6B4C6),
+        accent = Color.Hex(0xE0483F),
+        foliage = Colors(0x2E7D68, 0x3A9070, 0x27695F),
+        lighting = _daylight with { sun = Color.Hex(0xFFF2DE), sunStrength = 0.55f, sky = Color.Hex(0xC6DCFF), ground = Color.Hex(0xE2ECFF), ambientStrength = 0.64f },
+        tree = () => Nature.fir,
+        grow = Mountains.Grow,
+    };
+
+    public static Landscape city { get; } = new()
+    {
+        ground = Color.Hex(0x5E9C78),
+        lawn = Color.Hex(0x66A87E),
+        asphalt = Color.Hex(0x515A76),
+        apron = Color.Hex(0xA5A9BD),
+        accent = Color.Hex(Paints.PURPLE),
+        foliage = Colors(0x3F9A6C, 0x58AC6A, 0xE58FB4),
+        isDark = true,
+        lighting = new Lighting
+        {
+            sunDirection = Vector3.Normalize(new Vector3(1, -0.72f, 0.1f)),
+            sun = Color.Hex(0xFFA878),
+            sunStrength = 0.52f,
+            sky = Color.Hex(0x93A0F5),
+            ground = Color.Hex(0x9A86C8),
+            ambientStrength = 0.52f,
+        },
+        tree = () => Nature.tree,
+        grow = City.Grow,
+    };
+
+    /// <summary>The open country.</summary>
+    public required Color ground { get; init; }
+
+    /// <summary>What lies between the paving, inside the fence.</summary>
+    public required Color lawn { get; init; }
+
+    public Color asphalt { get; init; } = Color.Hex(0x5D6878);
+    public Color apron { get; init; } = Color.Hex(0xB9C0C8);
+
+    /// <summary>The airport's own colour, on its tower and roofs.</summary>
+    public required Color accent { get; init; }
+
+    public required IReadOnlyList<Color> foliage { get; init; }
+    public Lighting lighting { get; init; } = _daylight;
+
+    /// <summary>Windows and lamps are lit.</summary>
+    public bool isDark { get; init; }
+
+    internal Func<Shape> tree { get; private init; } = () => Nature.tree;
+    internal Action<Land>? grow { get; private init; }
+
+    internal static Color[] Colors(params uint[] digits) => Array.ConvertAll(digits, rgb => Color.Hex(rgb));
+}
