@@ -33,6 +33,7 @@ public sealed class GameAssets
     public GameSettings settings { get; }
     public SoundAssets sounds { get; } = new();
     public ProgressionAssets progression { get; } = new();
+    public SectionAssets sections { get; } = new();
     public UtilsModule utils { get; }
     public BoosterAssets boosters { get; }
     public TechnologyAssets technologies { get; }

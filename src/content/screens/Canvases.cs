@@ -33,4 +33,13 @@ public sealed class Canvases
     /// <summary>Connects a panel, which is built when it is first opened.</summary>
     public PanelOpener AddPanel<T>(PanelConnector? connector, string name, Func<SceneObject, T> build) where T : Panel =>
         PanelOpener.Create(main.sceneObject, connector, name, build);
+
+    /// <summary>Connects a panel that is built with the scene, hidden, so that other wiring can refer to its parts.</summary>
+    public (T panel, PanelOpener opener) AddBuiltPanel<T>(PanelConnector? connector, string name, Func<SceneObject, T> build) where T : Panel
+    {
+        var template = new Template<Panel>(name, build).PlacedUnder(main.sceneObject);
+        var panel = (T)template.placed!;
+        panel.sceneObject.active = false;
+        return (panel, PanelOpener.Create(main.sceneObject, connector, template));
+    }
 }

@@ -80,6 +80,15 @@ public sealed class PanelCarousel : Panel
         }
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!sceneObject.active)
+        {
+            GetCurrentPage()?.Dismiss();
+        }
+    }
+
     protected override void OnBeforeShow() => _originalZoom = cameraController?.zoom ?? 0;
 
     protected override void ApplyContext(object? context) => ShowPage(GetPageIndex(context) is >= 0 and var index ? index : _index, context);

@@ -7,4 +7,6 @@ public sealed class PanelCarouselConnector : PanelConnector
 
     public void ShowPage(ControllerBase context) => carousel?.ShowPage(context);
 
+    /// <summary>Turns the current page to the offer of its next desk, lane, gate or vehicle.</summary>
+    public void ShowLockedStand() => (carousel?.GetCurrentPage() as SectionPropertiesPanel)?.ShowStandUnlock();
 }

@@ -10,10 +10,12 @@ public sealed class PanelOpener : ConnectorClient<PanelConnector>
 
     /// <summary>Adds an opener for a template that is built when the panel is first asked for.</summary>
     public static PanelOpener Create<T>(SceneObject parent, PanelConnector? connector, string name, Func<SceneObject, T> build)
-        where T : Panel
+        where T : Panel => Create(parent, connector, new Template<Panel>(name, build));
+
+    public static PanelOpener Create(SceneObject parent, PanelConnector? connector, Template<Panel> template)
     {
-        var host = parent.Child(name + " opener");
-        var instantiator = host.Add(new PanelInstantiator { template = new Template<Panel>(name, build) });
+        var host = parent.Child(template.name + " opener");
+        var instantiator = host.Add(new PanelInstantiator { template = template });
         return host.Add(new PanelOpener { module = connector, instantiator = instantiator });
     }
 
