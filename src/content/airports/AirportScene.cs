@@ -11,7 +11,7 @@ public sealed class AirportScene : Component
         progression = new ProgressionWiring(game, prestige, quests);
         ui = new InterfaceWiring(game);
         airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan.priceScale, assets), new TerminalAgentSpawnerConnector());
-        camera = CameraRig.Add(scene, layout.grounds, lookAt: layout.stands[0].gateDoor);
+        view = new CameraWiring(scene, layout.grounds, layout.grounds.Grown(CameraWiring.SCENERY_REACH), firstSight: layout.stands[0].gateDoor);
         MapWiring.Add(ui, assets);
     }
 
@@ -23,7 +23,8 @@ public sealed class AirportScene : Component
     public ProgressionWiring progression { get; }
     public InterfaceWiring ui { get; }
     public AirsideWiring airside { get; }
-    public CameraController camera { get; }
+    public CameraWiring view { get; }
+    public CameraController camera => view.controller;
 
     public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
     {

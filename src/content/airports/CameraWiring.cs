@@ -3,6 +3,9 @@ namespace Tarsel.Content;
 /// <summary>The camera over an airport.</summary>
 public sealed class CameraWiring
 {
+    /// <summary>Metres beyond the airport's grounds that must have scenery.</summary>
+    public const float SCENERY_REACH = 320;
+
     private const float YAW = 45;
     private const float PITCH = 40;
 
