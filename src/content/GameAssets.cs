@@ -43,5 +43,6 @@ public sealed class GameAssets
     public Bank bank { get; }
     public GameData gameData { get; }
     public AdAssets ads { get; }
+    public CrowdAssets crowd { get; } = new();
     public ServiceAssets services { get; }
 }

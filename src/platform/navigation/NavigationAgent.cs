@@ -154,6 +154,7 @@ public sealed class NavigationAgent : Component
 
     private bool BeginPath()
     {
+        facingAtRest = null;
         _nextCorner = 1;
         return _path.status != PathStatus.Invalid;
     }
@@ -163,7 +164,6 @@ public sealed class NavigationAgent : Component
         _path.Clear();
         _nextCorner = 0;
         _isOnLink = false;
-        facingAtRest = null;
         velocity = desiredVelocity = Vector3.Zero;
     }
 

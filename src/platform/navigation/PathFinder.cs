@@ -57,7 +57,7 @@ internal sealed class PathFinder(NavigationMesh mesh, int cellCount)
 
             foreach (var portal in cell.portals)
             {
-                if (portal.to.IsIn(mask) && (portal.link == null || (portal.link.area & mask) != 0))
+                if (portal.to.IsIn(mask) && (portal.link == null || (portal.link.isLive && (portal.link.area & mask) != 0)))
                     Open(cell, portal, goal);
             }
         }

@@ -32,9 +32,9 @@ public sealed class LuggageBelt : Component
 
     public void HandleAgentBag(TerminalAgent agent) => PushBag(agent.bag);
 
-    public void HandleHandLuggage(TerminalAgent agent)
+    public void HandleHandLuggage(TerminalAgent? agent)
     {
-        if (agent.handLuggage is { } bag && bag.sceneObject.IsWithin(agent.sceneObject))
+        if (agent?.handLuggage is { } bag && bag.sceneObject.IsWithin(agent.sceneObject))
             PushBag(bag);
     }
 

@@ -48,8 +48,13 @@ public sealed class GateContainer : AgentContainerBase
     {
         agent.Stop();
         agent.navigation.enabled = false;
-        agent.transform.position = path.GetWaypoint(0).position;
-        agent.sceneObject.Require<SplineMovementController>().Move(agent.speed, path);
+
+        // A passenger sets off from where it stands, and makes up for the difference by its pace.
+        var (start, next) = (path.GetWaypoint(0).position, path.GetWaypoint(1).position);
+        var detour = Vector3.Distance(agent.transform.position, next) - Vector3.Distance(start, next);
+        var walk = agent.sceneObject.Require<SplineMovementController>();
+        walk.mover.moveToPath = true;
+        walk.Move(agent.speed * (1 + detour / path.GetLength()), path);
         _passengers[unitId] = _lastAgent = agent;
     }
 

@@ -4,6 +4,7 @@ namespace Tarsel.Navigation;
 public class TerminalAgentQueue : AgentContainerBase
 {
     private readonly List<QueuedAgent> _agentQueue = [];
+    private int _arrivedCount;
 
     /// <summary>The places from the head back, each facing the way that its passenger should.</summary>
     public required IReadOnlyList<Transform> waypoints { get; init; }
@@ -26,6 +27,8 @@ public class TerminalAgentQueue : AgentContainerBase
 
     public TerminalAgent? GetAgentById(long unitId) => PositionOf(unitId) is >= 0 and var position ? _agentQueue[position].passenger : null;
 
+    public TerminalAgent? GetHeadAgent() => _agentQueue.Count > 0 ? _agentQueue[0].passenger : null;
+
     public override TerminalAgent? GetLastAgent() => _agentQueue.Count > 0 ? _agentQueue[^1].passenger : null;
 
     public override TerminalAgent? GetRandomAgent() => _agentQueue.Random().passenger;
@@ -36,16 +39,25 @@ public class TerminalAgentQueue : AgentContainerBase
         SendToPlace(_agentQueue.Count - 1);
     }
 
+    /// <summary>A passenger's walk is over. Passengers are served in that order, so it goes before any who are still on their way.</summary>
     public void OnInQueue(long unitId)
     {
         var position = PositionOf(unitId);
-        if (position < 0)
+        if (position < _arrivedCount)
             return;
 
-        var agent = _agentQueue[position].passenger;
-        if (position == 0)
-            onQueueHead.Raise(agent);
-        agent.OnDestinationReach(false);
+        var entry = _agentQueue[position];
+        entry.passenger.OnDestinationReach(false);
+        if (position > _arrivedCount)
+        {
+            _agentQueue.RemoveAt(position);
+            _agentQueue.Insert(_arrivedCount, entry);
+            for (var i = _arrivedCount; i <= position; i++)
+                SendToPlace(i);
+        }
+
+        if (_arrivedCount++ == 0)
+            onQueueHead.Raise(entry.passenger);
     }
 
     /// <summary>Takes the head out and lets the others move up.</summary>
@@ -56,6 +68,7 @@ public class TerminalAgentQueue : AgentContainerBase
 
         var head = _agentQueue[0].passenger;
         _agentQueue.RemoveAt(0);
+        _arrivedCount = Math.Max(0, _arrivedCount - 1);
         ShiftQueue();
         onQueueMoved.Raise();
         onQueueExit.Raise(head);

@@ -6,19 +6,24 @@ public sealed class VehicleControllerDelegate : Component
     // A vehicle that is this far along when the model has arrived is left to finish in its own time.
     private const float NEARLY_THERE = 0.9f;
 
+    // Seconds of game time that a vehicle waits for a gap before it pulls out regardless.
+    private const float PATIENCE = 8;
+
+    private Routine? _pullingOut;
+
     public required VehicleSpawnerConnector spawner { get; init; }
 
     public required TransporterHandlingSpotController handlingSpot { get; init; }
+
+    /// <summary>The waypoints of the road that have to be free before a vehicle pulls out.</summary>
+    public Vector3[] giveWayAt { get; init; } = [];
 
     public VehicleMovementController? vehicle { get; private set; }
 
     public void OnArrive(PassengerTransporter transporter)
     {
         // An express transporter cuts the last departure short, and nobody will say that it has left.
-        vehicle?.onMoveEnd.Add(Dismiss);
-        if (vehicle is { mover.tween: null })
-            Dismiss(vehicle);
-
+        OnLeft(transporter);
         vehicle = spawner.GetInstance();
         vehicle?.respectOtherVehicles = false;
         vehicle?.Move(transporter.speed, handlingSpot.arrivalPath);
@@ -32,15 +37,30 @@ public sealed class VehicleControllerDelegate : Component
 
     public void OnLeave(PassengerTransporter transporter)
     {
-        vehicle?.respectOtherVehicles = true;
-        vehicle?.Move(transporter.speed, handlingSpot.leavePath);
+        if (vehicle != null)
+            _pullingOut = StartRoutine(PullOut(vehicle, transporter.speed));
     }
 
+    /// <summary>A vehicle that has been held up goes back to its pool at the end of the road, not in plain view.</summary>
     public void OnLeft(PassengerTransporter transporter)
     {
-        if (vehicle != null)
+        if (vehicle == null)
+            return;
+
+        if (vehicle.mover.tween != null || _pullingOut is { isDone: false })
+            vehicle.onMoveEnd.Add(Dismiss);
+        else
             Dismiss(vehicle);
         vehicle = null;
+    }
+
+    private IEnumerator<Wait> PullOut(VehicleMovementController leaving, float speed)
+    {
+        leaving.respectOtherVehicles = true;
+        leaving.AnimateTurnLeft();
+        for (var waited = 0f; waited < PATIENCE && !leaving.IsRoadFree(giveWayAt); waited += Clock.frameTime * Engine.timeScale)
+            yield return Wait.Frame;
+        leaving.Move(speed, handlingSpot.leavePath);
     }
 
     private static void Dismiss(SplineMovementController gone)

@@ -43,6 +43,17 @@ public class VehicleMovementController : SplineMovementController
             mover.RestoreOriginSpeed();
     }
 
+    public bool IsRoadFree(ReadOnlySpan<Vector3> waypoints)
+    {
+        foreach (var waypoint in waypoints)
+        {
+            if (trafficController?.IsWaypointFree(waypoint) == false)
+                return false;
+        }
+
+        return true;
+    }
+
     public void TurnLightsOff()
     {
         Switch(rearLights, false);
@@ -87,7 +98,7 @@ public class VehicleMovementController : SplineMovementController
     private IEnumerator<Wait> StartWhenFree(ISplinePath path)
     {
         var start = path.GetWaypoint(0).position;
-        while (respectOtherVehicles && trafficController != null && !trafficController.IsWaypointFree(start))
+        while (respectOtherVehicles && !IsRoadFree([start]))
             yield return Wait.Frame;
 
         Move(mover.speed, path);
