@@ -13,5 +13,33 @@ public sealed record AirportPlan
     public required int tankers { get; init; }
     public required AirportClass largestClass { get; init; }
 
+    public required int taxiSpots { get; init; }
+
+    /// <summary>An airport that buses come to also takes its arrivals away by bus.</summary>
+    public int busSpots { get; init; }
+
+    public bool hasTrain { get; init; }
+
+    public required int desks { get; init; }
+
+    /// <summary>At least as many as desks, since each desk needs one.</summary>
+    public required int lanes { get; init; }
+
+    /// <summary>Duty-free stores; with none there is no duty free.</summary>
+    public int stores { get; init; }
+
+    /// <summary>Desks, lanes and gates work by taps until staff are hired for them.</summary>
+    public bool isManual { get; init; }
+
+    /// <summary>What comes to each parking spot, in the order of unlocking.</summary>
+    public IReadOnlyList<Transport> spots =>
+    [
+        .. Enumerable.Repeat(Transport.Taxi, taxiSpots),
+        .. Enumerable.Repeat(Transport.Bus, busSpots),
+        .. Enumerable.Repeat(Transport.Train, hasTrain ? 1 : 0),
+    ];
+
     public string scenePath => $"Airports/{name}";
 }
+
+public enum Transport { Taxi, Bus, Train }

@@ -11,6 +11,10 @@ public static class AirportPlans
         carts = 3,
         tankers = 2,
         largestClass = AirportClass.Domestic,
+        taxiSpots = 3,
+        desks = 3,
+        lanes = 3,
+        isManual = true,
     };
 
     public static AirportPlan portCoral { get; } = new()
@@ -21,6 +25,10 @@ public static class AirportPlans
         carts = 3,
         tankers = 3,
         largestClass = AirportClass.International,
+        taxiSpots = 2,
+        busSpots = 2,
+        desks = 4,
+        lanes = 4,
     };
 
     public static AirportPlan duneGate { get; } = new()
@@ -31,6 +39,11 @@ public static class AirportPlans
         carts = 4,
         tankers = 3,
         largestClass = AirportClass.Intercontinental,
+        taxiSpots = 2,
+        busSpots = 3,
+        desks = 5,
+        lanes = 5,
+        stores = 3,
     };
 
     public static AirportPlan frostpeak { get; } = new()
@@ -41,6 +54,12 @@ public static class AirportPlans
         carts = 5,
         tankers = 4,
         largestClass = AirportClass.Intercontinental,
+        taxiSpots = 2,
+        busSpots = 2,
+        hasTrain = true,
+        desks = 5,
+        lanes = 5,
+        stores = 3,
     };
 
     public static AirportPlan meridian { get; } = new()
@@ -51,6 +70,12 @@ public static class AirportPlans
         carts = 6,
         tankers = 5,
         largestClass = AirportClass.Intercontinental,
+        taxiSpots = 2,
+        busSpots = 3,
+        hasTrain = true,
+        desks = 7,
+        lanes = 7,
+        stores = 4,
     };
 
     /// <summary>In the order in which they are bought.</summary>

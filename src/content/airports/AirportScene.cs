@@ -10,7 +10,10 @@ public sealed class AirportScene : Component
         game = new GameWiring(scene, assets);
         progression = new ProgressionWiring(game, prestige, quests);
         ui = new InterfaceWiring(game);
-        airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan.priceScale, assets), new TerminalAgentSpawnerConnector());
+        landside = new LandsideWiring(game, new LandsideLayout(plan, [.. layout.stands.Select(stand => stand.gateDoor.X)]));
+        airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan.priceScale, assets), assets.crowd.passengers);
+        foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
+            stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         view = new CameraWiring(scene, layout.grounds, layout.grounds.Grown(CameraWiring.SCENERY_REACH), firstSight: layout.stands[0].gateDoor);
         MapWiring.Add(ui, assets);
     }
@@ -22,6 +25,7 @@ public sealed class AirportScene : Component
     public GameWiring game { get; }
     public ProgressionWiring progression { get; }
     public InterfaceWiring ui { get; }
+    public LandsideWiring landside { get; }
     public AirsideWiring airside { get; }
     public CameraWiring view { get; }
     public CameraController camera => view.controller;

@@ -3,15 +3,17 @@ namespace Tarsel.Content;
 /// <summary>The numbers of the tower, the stands, the facilities and their vehicles. Every price and profit is Meadowfield's times the price scale.</summary>
 public sealed class AirsideTuning(double priceScale, GameAssets assets)
 {
+    private readonly Prices _prices = new(priceScale, assets.multipliers);
+
     private Multipliers m => assets.multipliers;
 
     /// <summary>The lengths are in metres, by gate index.</summary>
     public TowerConfig Tower(float[] landing, float[] taxiIn, float[] taxiOut, float[] takeOff) => new()
     {
         name = "Tower",
-        delayAttribute = Upgrade(value: 40, stepPercent: -4, levels: 40, price: 60, pricePercent: 15, m.towerInterval),
-        aircraftSpeedAttribute = Upgrade(value: 10, stepPercent: 2.5, levels: 25, price: 45, pricePercent: 15, m.taxiSpeed),
-        automationCost = Coins(40),
+        delayAttribute = _prices.Upgrade(value: 40, stepPercent: -4, levels: 40, price: 60, pricePercent: 15, m.towerInterval),
+        aircraftSpeedAttribute = _prices.Upgrade(value: 10, stepPercent: 2.5, levels: 25, price: 45, pricePercent: 15, m.taxiSpeed),
+        automationCost = _prices.Coins(40),
         landingLengths = landing,
         incomingLengths = taxiIn,
         outgoingLengths = taxiOut,
@@ -22,8 +24,8 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     public AircraftGateConfig Gate(AirportClass largest) => new()
     {
         name = "Stand",
-        levelAttribute = Count(first: 1, most: (int)largest + 1, price: 600, pricePercent: 400),
-        automationCost = Coins(50),
+        levelAttribute = _prices.Count(first: 1, most: (int)largest + 1, price: 600, pricePercent: 400),
+        automationCost = _prices.Coins(50),
     };
 
     public HandlingFacilityConfig BaggageSorting(int carts) =>
@@ -39,11 +41,11 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     /// <summary>What an aircraft of a class carries, pays and expects.</summary>
     public Flight FlightOf(AirportClass aircraftClass) => aircraftClass switch
     {
-        AirportClass.Local => new(passengers: 6, bags: 4, fuel: 4, Coins(40), targetSeconds: 120),
-        AirportClass.Business => new(passengers: 10, bags: 6, fuel: 6, Coins(110), targetSeconds: 130),
-        AirportClass.Domestic => new(passengers: 16, bags: 10, fuel: 10, Coins(300), targetSeconds: 140),
-        AirportClass.International => new(passengers: 26, bags: 16, fuel: 16, Coins(800), targetSeconds: 150),
-        _ => new(passengers: 40, bags: 24, fuel: 24, Coins(2000), targetSeconds: 160),
+        AirportClass.Local => new(passengers: 6, bags: 4, fuel: 4, _prices.Coins(40), targetSeconds: 120),
+        AirportClass.Business => new(passengers: 10, bags: 6, fuel: 6, _prices.Coins(110), targetSeconds: 130),
+        AirportClass.Domestic => new(passengers: 16, bags: 10, fuel: 10, _prices.Coins(300), targetSeconds: 140),
+        AirportClass.International => new(passengers: 26, bags: 16, fuel: 16, _prices.Coins(800), targetSeconds: 150),
+        _ => new(passengers: 40, bags: 24, fuel: 24, _prices.Coins(2000), targetSeconds: 160),
     };
 
     private HandlingFacilityConfig Facility(string name, int vehicles, double profit, Booster[] profitBoosters,
@@ -54,17 +56,8 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
         {
             name = name,
             profitLevelBooster = milestones,
-            profitAttribute = new ScalableAttribute
-            {
-                scalingType = ScalingType.Linear,
-                baseValue = profit * priceScale,
-                upgradeStep = priceScale,
-                upgradeCost = Coins(8 * profit),
-                costIncrease = 11,
-                boosters = [milestones, .. profitBoosters],
-                upgradeCostBoosters = m.upgradeCost,
-            },
-            handlerCountAttribute = Count(first: 1, most: vehicles, price: 350, pricePercent: 250),
+            profitAttribute = _prices.Profit(profit, milestones, profitBoosters),
+            handlerCountAttribute = _prices.Count(first: 1, most: vehicles, price: 350, pricePercent: 250),
             profitAttributeBooster = profitSlot,
             handlerPowerBooster = powerSlot,
             handlerSpeedBooster = speedSlot,
@@ -74,35 +67,11 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     private PropertyHandlerConfig Vehicle(string name, Booster[] power, Booster[] speed) => new()
     {
         name = name,
-        powerAttribute = Upgrade(value: 1, stepPercent: 5, levels: 40, price: 20, pricePercent: 12, power),
-        speedAttribute = Upgrade(value: 8, stepPercent: 2.5, levels: 25, price: 25, pricePercent: 15, speed),
-        capacityAttribute = Count(first: 4, most: 24, price: 60, pricePercent: 15),
-        automationCost = new ScalableAttribute { upgradeCost = Coins(30), costIncrease = 200 },
+        powerAttribute = _prices.Upgrade(value: 1, stepPercent: 5, levels: 40, price: 20, pricePercent: 12, power),
+        speedAttribute = _prices.Upgrade(value: 8, stepPercent: 2.5, levels: 25, price: 25, pricePercent: 15, speed),
+        capacityAttribute = _prices.Count(first: 4, most: 24, price: 60, pricePercent: 15),
+        automationCost = new ScalableAttribute { upgradeCost = _prices.Coins(30), costIncrease = 200 },
     };
-
-    private ScalableAttribute Upgrade(double value, double stepPercent, int levels, double price, double pricePercent, Booster[] boosters) => new()
-    {
-        baseValue = value,
-        upgradeStep = stepPercent,
-        maxUpgradeLevel = levels,
-        upgradeCost = Coins(price),
-        costIncrease = pricePercent,
-        boosters = boosters,
-        upgradeCostBoosters = m.upgradeCost,
-    };
-
-    private ScalableIntegerAttribute Count(int first, int most, double price, double pricePercent) => new()
-    {
-        scalingType = ScalingType.Linear,
-        baseValue = first,
-        upgradeStep = 1,
-        maxUpgradeLevel = most - first + 1,
-        upgradeCost = Coins(price),
-        costIncrease = pricePercent,
-        upgradeCostBoosters = m.upgradeCost,
-    };
-
-    private currency Coins(double amount) => amount * priceScale;
 
     /// <summary>An aircraft lands with a full cabin, a full hold and empty tanks, and leaves with all three full.</summary>
     public readonly record struct Flight(int passengers, int bags, int fuel, currency reward, int targetSeconds)

@@ -1,7 +1,7 @@
 namespace Tarsel.Content;
 
 /// <summary>The numbers of an airport's street and terminal. Every price and profit is Meadowfield's times the price scale.</summary>
-public sealed class LandsideTuning(LandsidePlan plan, GameAssets assets)
+public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
 {
     /// <summary>The longest that a desk's or a lane's queue can be made.</summary>
     private const int LONGEST_QUEUE = 10;
@@ -48,8 +48,8 @@ public sealed class LandsideTuning(LandsidePlan plan, GameAssets assets)
         return Assets.Load(new BoardingSectionConfig
         {
             name = "Boarding",
-            capacityAttribute = Fixed(plan.gates * (plan.gates + 5)),
-            standCountAttribute = _prices.Count(first: 1, most: plan.gates, price: 400, pricePercent: 250),
+            capacityAttribute = Fixed(plan.stands * (plan.stands + 5)),
+            standCountAttribute = _prices.Count(first: 1, most: plan.stands, price: 400, pricePercent: 250),
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(3, milestones, m.boardingProfit),
             profitAttributeBooster = assets.boosters.boardingProfit,
@@ -62,7 +62,7 @@ public sealed class LandsideTuning(LandsidePlan plan, GameAssets assets)
     public GatewayConfig Lane() => Gateway(perMinute: 13, m.securityPower, queue: 3, LONGEST_QUEUE);
 
     /// <summary>A gate holds places for those still walking to it, so its queue starts longer where the concourse is.</summary>
-    public GatewayConfig Gate() => Gateway(perMinute: 36, m.boardingPower, queue: 2 * plan.gates + 2, longestQueue: 2 * plan.gates + 12);
+    public GatewayConfig Gate() => Gateway(perMinute: 36, m.boardingPower, queue: 2 * plan.stands + 2, longestQueue: 2 * plan.stands + 12);
 
     public GatewayConfig Counter() => Gateway(perMinute: 20, [], queue: 3, longestQueue: 3);
 
@@ -93,7 +93,7 @@ public sealed class LandsideTuning(LandsidePlan plan, GameAssets assets)
     public TerminalSectionConfig Hall(string name) => Assets.Load(new TerminalSectionConfig
     {
         name = name,
-        capacityAttribute = Fixed(8 * plan.gates),
+        capacityAttribute = Fixed(8 * plan.stands),
         standCountAttribute = Fixed(0),
         profitLevelBooster = new LevelBooster(),
         profitAttribute = Fixed(0),

@@ -9,7 +9,7 @@ public sealed class LandsideLayout
     private const float WAITING_DEPTH = 4.5f;
 
     /// <param name="gateDoors">The x of each gate's door in the apron wall.</param>
-    public LandsideLayout(LandsidePlan plan, IReadOnlyList<float> gateDoors)
+    public LandsideLayout(AirportPlan plan, IReadOnlyList<float> gateDoors)
     {
         this.plan = plan;
         terminal = new TerminalLayout(plan, gateDoors);
@@ -18,7 +18,7 @@ public sealed class LandsideLayout
         lounge = Rect.Between(terminal.lounge.min + Vector2.One, new Vector2(terminal.lounge.xMax - 1, terminal.concourse.y + 4));
     }
 
-    public LandsidePlan plan { get; }
+    public AirportPlan plan { get; }
 
     public TerminalLayout terminal { get; }
 

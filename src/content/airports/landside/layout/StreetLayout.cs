@@ -37,7 +37,7 @@ public sealed class StreetLayout
     private readonly float _bayZ;
     private readonly float _laneZ;
 
-    public StreetLayout(LandsidePlan plan, TerminalLayout terminal)
+    public StreetLayout(AirportPlan plan, TerminalLayout terminal)
     {
         var front = terminal.mainHall.y;
         _bayZ = front - PAVEMENT_DEPTH - LANE_WIDTH / 2;

@@ -20,7 +20,7 @@ public sealed class TerminalLayout
     private const float DOOR_WIDTH = 6;
 
     /// <param name="gateDoors">The x of each gate's door in the apron wall.</param>
-    public TerminalLayout(LandsidePlan plan, IReadOnlyList<float> gateDoors)
+    public TerminalLayout(AirportPlan plan, IReadOnlyList<float> gateDoors)
     {
         var width = MathF.Max(Math.Max(plan.desks, plan.lanes) * CHECKPOINT_PITCH + 6, MathF.Max(plan.stores * STORE_PITCH + 4, 24));
         lounge = Band(new Rect(-width / 2, -CONCOURSE_DEPTH, width, 0), LOUNGE_DEPTH);
