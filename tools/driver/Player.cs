@@ -13,10 +13,18 @@ public class Player(DriverOptions? options = null) : AppDriver(TarselContent.Boo
     /// <summary>A new player is looking at the world map, with no airport yet.</summary>
     public bool isOnFirstMap => Scenes.Get(FirstScene.PATH) != null && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
 
+    /// <summary>The window with the income of an absence is waiting to be closed.</summary>
+    public bool isWelcomedBack => lifecycle?.state == LifecycleManager.State.WelcomeBack && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
+
     /// <summary>Goes through whatever the start of the game asks for, up to play.</summary>
     public void EnterPlay()
     {
-        RunUntil(() => isPlaying || isOnFirstMap);
+        RunUntil(() => isPlaying || isOnFirstMap || isWelcomedBack);
+        if (isWelcomedBack)
+        {
+            Scenes.Find<WelcomeBackWindow>()?.Dismiss();
+        }
+
         if (isOnFirstMap)
         {
             // As a player does who skips the flight.

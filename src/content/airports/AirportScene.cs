@@ -15,7 +15,8 @@ public sealed class AirportScene : Component
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         view = new CameraWiring(scene, layout.grounds, layout.grounds.Grown(CameraWiring.SCENERY_REACH), firstSight: layout.stands[0].gateDoor);
-        MapWiring.Add(ui, assets);
+        var screens = new ProgressionScreens(game, progression, ui);
+        screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
     }
 
     /// <summary>The airport that is being played.</summary>

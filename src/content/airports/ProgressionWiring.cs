@@ -124,15 +124,6 @@ public sealed class ProgressionWiring
         var lifecycle = _game.lifecycle;
         lifecycle.simulator = simulator;
         lifecycle.onSimulationBegin.Add(simulator.Simulate);
-        lifecycle.onWelcomeBack.Add(() =>
-        {
-            if (simulator.GetSimulationResult() is { } result && result.TryCollect())
-            {
-                _assets.bank.Add(result.coins);
-            }
-
-            lifecycle.OnWelcomeScreenDone();
-        });
         simulator.onFastForwardStarted.Add(lifecycle.OnFastForwardBegin);
         simulator.onFastForwardStarted.Add(_game.persister.SaveKeepingExitTime);
         simulator.onSimulationFinished.Add(_ => lifecycle.OnSimulationFinished());

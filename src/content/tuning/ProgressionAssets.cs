@@ -9,7 +9,15 @@ public sealed class ProgressionAssets
     public PrestigeConnector prestige { get; } = Assets.Load(new PrestigeConnector { name = "Prestige" });
 
     public AdCurrencyBonusConnector coinOffer { get; } = Assets.Load(new AdCurrencyBonusConnector { name = "CoinOffer" });
+    public AdPassengerBonusConnector expressBus { get; } = Assets.Load(new AdPassengerBonusConnector { name = "ExpressBus" });
     public QuickCollectiblesConnector bonusBag { get; } = Assets.Load(new QuickCollectiblesConnector { name = "BonusBag" });
+
+    public PanelConnector questsPanel { get; } = Assets.Load(new PanelConnector());
+    public PanelConnector researchPanel { get; } = Assets.Load(new PanelConnector());
+    public PanelConnector prestigeWindow { get; } = Assets.Load(new PanelConnector());
+    public PanelConnector allStarsPanel { get; } = Assets.Load(new PanelConnector());
+    public PanelConnector boostShop { get; } = Assets.Load(new PanelConnector());
+    public PanelConnector boosterList { get; } = Assets.Load(new PanelConnector());
 
     // Each says whether a button of the HUD shows its badge.
     public BoolDispatch questBadge { get; } = Assets.Load(new BoolDispatch());

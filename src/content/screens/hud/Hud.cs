@@ -6,10 +6,10 @@ namespace Tarsel.Content;
 public sealed class Hud
 {
     public const float TOP_BAR_HEIGHT = 72;
+    public const float COUNTER_HEIGHT = 44;
 
     private const float EDGE = 10;
     private const float BUTTON_SIZE = 68;
-    private const float COUNTER_HEIGHT = 44;
     private const float FLYING_ITEM_SIZE = 36;
 
     private static readonly ImageShape _plateShape = new(14) { shadow = new Shadow(6, 3, Color.Hex(0x0B1420, 0.3f)) };

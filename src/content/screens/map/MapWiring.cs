@@ -5,7 +5,7 @@ public static class MapWiring
 {
     private static readonly PanelAnimationSet _fade = new() { showPanelClip = Clips.fadeIn, dismissPanelClip = Clips.fadeOut };
 
-    public static void Add(InterfaceWiring ui, GameAssets assets)
+    public static PanelOpener Add(InterfaceWiring ui, GameAssets assets)
     {
         var opener = ui.canvases.AddPanel(connector: null, "World map", root =>
         {
@@ -13,12 +13,18 @@ public static class MapWiring
             return root.Add(new MapPanel { template = new("Map", holder => Build(holder, assets)), animationSet = _fade, dimBackground = false });
         });
         ui.hud.AddButton(Icons.MAP, "Map.Button", opener.OpenPanel, assets.progression.mapBadge);
+        return opener;
     }
 
     private static MapController Build(SceneObject holder, GameAssets assets)
     {
         var map = MapScreen.Build(holder, assets);
         map.onAirportPurchase.Add(assets.services.analytics.LogResourceSpendNewAirport);
+        map.onUpgradeClick.Add(() =>
+        {
+            MainCanvas.CloseCurrentPanel();
+            assets.progression.prestigeWindow.OpenPanel();
+        });
         return map;
     }
 }

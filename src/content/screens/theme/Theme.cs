@@ -72,6 +72,7 @@ public static class Orders
 
     public const int FLYING_ITEMS = 50;
     public const int TUTORIAL = 60;
+    public const int SIMULATION = 70;
     public const int LOADING = 80;
     public const int POSTER = 100;
 }

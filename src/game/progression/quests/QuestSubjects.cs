@@ -6,6 +6,18 @@ internal static class QuestSubjects
     // The order decides between a class and its base, and which class "go to" looks for.
     private static readonly OrderedDictionary<Type, QuestSubject> _defaultSubjectMapping = new()
     {
+        [typeof(TransporterHandlingSpotController)] = QuestSubject.ParkingSpot,
+        [typeof(BoardingSectionController)] = QuestSubject.BoardingSection,
+        [typeof(PassengerBoardingGateController)] = QuestSubject.BoardingStand,
+        [typeof(CheckInSectionController)] = QuestSubject.CheckInSection,
+        [typeof(SecuritySectionController)] = QuestSubject.SecuritySection,
+        [typeof(AircraftStandController)] = QuestSubject.AircraftStand,
+        [typeof(AircraftGateController)] = QuestSubject.AircraftStand,
+        [typeof(BaggageSortingController)] = QuestSubject.BaggageSorting,
+        [typeof(BaggageCartController)] = QuestSubject.BaggageCart,
+        [typeof(FuelStationController)] = QuestSubject.FuelStation,
+        [typeof(TankerController)] = QuestSubject.FuelTruck,
+        [typeof(TowerController)] = QuestSubject.Tower,
         [typeof(PrestigeController)] = QuestSubject.Prestige,
         [typeof(Technology)] = QuestSubject.Technology,
         [typeof(AttributeBooster)] = QuestSubject.Booster,
@@ -13,6 +25,8 @@ internal static class QuestSubjects
 
     private static readonly Dictionary<Type, Type> _subjectFallbacks = new()
     {
+        [typeof(BaggageCartController)] = typeof(BaggageSortingController),
+        [typeof(TankerController)] = typeof(FuelStationController),
     };
 
     public static QuestSubject RecognizeSubject(object? context)
@@ -46,7 +60,9 @@ internal static class QuestSubjects
     /// <summary>The controller at which the player can get on with the quest, if the airport has one.</summary>
     public static ControllerBase? FindPlace(Quest quest)
     {
-        var type = _defaultSubjectMapping.FirstOrDefault(entry => entry.Value == quest.subject).Key;
+        var type = quest.subject is QuestSubject.CheckInStand or QuestSubject.SecurityStand
+            ? typeof(GatewayController)
+            : _defaultSubjectMapping.FirstOrDefault(entry => entry.Value == quest.subject).Key;
         return type == null ? null : FindPlace(quest, type);
     }
 

@@ -1,0 +1,22 @@
+namespace Tarsel.Content;
+
+/// <summary>What the boost shop sells. The first offer of each kind is free once a day.</summary>
+public static class BoostOffers
+{
+    private static readonly int[] _speedUpPrices = [10, 25, 50];
+
+    // None is longer than the shortest limit of an absence, as which an interrupted travel is paid.
+    private static readonly (int minutes, int price)[] _timeTravels = [(15, 10), (60, 30), (120, 50)];
+
+    /// <summary>One for each level of the booster.</summary>
+    public static IEnumerable<ConsumableProductConfig> SpeedUps(TimedBooster booster) => _speedUpPrices.Select((price, index) => new ConsumableProductConfig
+    {
+        level = index + 1,
+        minutes = (int)booster.minutesAttribute.GetValueAtLevel(index + 1),
+        bonus = (int)booster.boostAttribute.GetValueAtLevel(index + 1),
+        price = new currency(price, CurrencyType.SuperCash),
+    });
+
+    public static IEnumerable<ConsumableProductConfig> TimeTravels() =>
+        _timeTravels.Select(offer => new ConsumableProductConfig { minutes = offer.minutes, price = new currency(offer.price, CurrencyType.SuperCash) });
+}
