@@ -37,15 +37,6 @@ internal sealed unsafe class GlWindow : IDisposable
         gl = GL.GetApi(FindFunction);
     }
 
-    public static bool hasTouchDevice
-    {
-        get
-        {
-            using var devices = SDL_GetTouchDevices();
-            return devices?.Count > 0;
-        }
-    }
-
     public GL gl { get; }
 
     /// <summary>Pixels to one of the units that the desktop places windows and the mouse in.</summary>
@@ -59,14 +50,6 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!StartVideo(onLinux: "x11"))
         {
             throw new StartException(NO_DISPLAY, SDL_GetError());
-        }
-
-        // With X11's extended input, a brief click under some window managers is reported twice. Only touch needs it.
-        if (SDL_GetCurrentVideoDriver() == "x11" && !hasTouchDevice)
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-            StartVideo(onLinux: "x11");
         }
 
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
@@ -134,6 +117,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", X11Touch.isNeeded ? "1" : "0");
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

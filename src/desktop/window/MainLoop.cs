@@ -7,7 +7,7 @@ namespace Tarsel.Desktop;
 /// <summary>Runs an application in a window until the player or the system ends it.</summary>
 internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, LogFile log, bool logsClicks)
 {
-    private readonly InputTranslator _input = new(clicksMayEcho: GlWindow.hasTouchDevice);
+    private readonly InputTranslator _input = new(clicksMayEcho: X11Touch.isNeeded);
     private bool _isMinimised;
 
     public void Run(Host host, Action boot)

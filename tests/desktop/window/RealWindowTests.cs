@@ -1,0 +1,97 @@
+using System.IO;
+using System.Text.RegularExpressions;
+using System.Threading;
+
+namespace Tarsel.Tests;
+
+public sealed class RealWindowTests : ExecutableTest
+{
+    private const int MANY_COLOURS = 50;
+
+    [Theory]
+    [InlineData(false, "TERM")]
+    [InlineData(true, "INT")]
+    public void The_window_draws_at_any_size_counts_every_click_once_and_quits_on_a_signal(bool hasWindowManager, string signal)
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager);
+        using var game = Launch(["--window", "500x700", "--log-clicks"], desktop.variable);
+        var window = FindWindow(desktop);
+        desktop.Do($"windowmove --sync {window} 0 0");
+        Eventually.Holds(() => desktop.ColoursIn(10, 40, 480, 640).Count > MANY_COLOURS);
+
+        desktop.Do($"mousemove --window {window} 20 150 click --repeat 20 --delay 10 1 mousemove --window {window} 30 150 click 1");
+        Eventually.Holds(() => log.Contains("Click at 30,550"));
+        Assert.Equal(20, Regex.Count(log, "Click at 20,550"));
+
+        desktop.Do($"windowsize {window} 1300 900");
+        Eventually.Holds(() => !desktop.ColoursIn(1250, 40, 40, 850).Contains(0) && desktop.ColoursIn(520, 40, 700, 850).Count > MANY_COLOURS);
+
+        game.Signal(signal);
+        AssertEndsCleanly(game);
+    }
+
+    [Fact]
+    public void A_minimised_game_sleeps_and_a_closed_one_saves()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var game = ResumeAnAirport(desktop);
+        var window = FindWindow(desktop);
+
+        desktop.Do($"windowminimize {window}");
+        Eventually.Holds(() => log.Contains("Paused"));
+        Eventually.Holds(() => ProcessorTimeInASecond(game) < TimeSpan.FromMilliseconds(30));
+        desktop.Do($"windowactivate --sync {window}");
+        Eventually.Holds(() => log.Contains("Resumed"));
+        Assert.True(ProcessorTimeInASecond(game) > TimeSpan.FromMilliseconds(30));
+
+        File.Delete(PathOf(SaveWiring.FILE_NAME));
+        desktop.Do("key alt+F4");
+        AssertEndsCleanly(game);
+        Assert.True(File.Exists(PathOf(SaveWiring.FILE_NAME)));
+    }
+
+    [Fact]
+    public void Music_reaches_the_speaker_even_with_unreadable_preferences()
+    {
+        File.WriteAllText(PathOf(Preferences.FILE_NAME), "{ not json");
+        var recording = PathOf("speaker.raw");
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch(["--window", "400x640"], desktop.variable, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        Eventually.Holds(() => File.Exists(recording) && File.ReadAllBytes(recording).Distinct().Count() > 100);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("[warning] The preferences cannot be read", log);
+    }
+
+    private static string FindWindow(VirtualDesktop desktop) => desktop.Do("search --sync --onlyvisible --name ^Tarsel$");
+
+    private static TimeSpan ProcessorTimeInASecond(ChildProcess game)
+    {
+        var before = game.processorTime;
+        Thread.Sleep(1000);
+        return game.processorTime - before;
+    }
+
+    /// <summary>Starts the game on a save, and waits until it has measured its speed, which is the last thing before play.</summary>
+    private ChildProcess ResumeAnAirport(VirtualDesktop desktop)
+    {
+        using (var player = new Player(new DriverOptions { dataFolder = folder }))
+        {
+            player.EnterPlay();
+            Preferences.Delete(GameSettings.QUALITY_KEY);
+        }
+
+        var game = Launch(["--window", "400x640"], desktop.variable);
+        Eventually.Holds(() => Read(Preferences.FILE_NAME).Contains(GameSettings.QUALITY_KEY));
+        return game;
+    }
+
+    private void AssertEndsCleanly(ChildProcess game)
+    {
+        Assert.Equal((0, ""), (game.WaitForExit(), game.errors));
+        Assert.DoesNotMatch(@"\[(error|exception)\]", log);
+        Assert.EndsWith("Tarsel has quit\n", log);
+    }
+}
