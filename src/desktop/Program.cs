@@ -36,7 +36,14 @@ internal static class Program
         using var window = GlWindow.Open(options.windowSize);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log), TarselContent.Boot);
+        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log), () =>
+        {
+            TarselContent.Boot();
+            if (options.showsFrameRate)
+            {
+                FrameRateOverlay.Show();
+            }
+        });
         log.Write(LogLevel.Log, "Tarsel has quit");
     }
 }

@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Tarsel.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record Options(string dataFolder, WindowSize windowSize, bool logsClicks, string? cloudFolder, Uri? consentUrl)
+internal sealed record Options(string dataFolder, WindowSize windowSize, bool logsClicks, bool showsFrameRate, string? cloudFolder, Uri? consentUrl)
 {
     private const int MISUSE = 2;
 
@@ -38,12 +38,14 @@ internal sealed record Options(string dataFolder, WindowSize windowSize, bool lo
         consentUrl.Validators.Add(result => Require(result, text => ParseWebAddress(text) != null, "an http or https address"));
 
         var logClicks = new Option<bool>("--log-clicks") { Description = "Notes every click in the log, for tracking down trouble with a mouse." };
+        var showFps = new Option<bool>("--show-fps") { Description = "Shows the frame rate in a corner." };
 
-        var command = new RootCommand("Tarsel, an idle airport-management game.") { dataFolder, window, cloudFolder, consentUrl, logClicks };
+        var command = new RootCommand("Tarsel, an idle airport-management game.") { dataFolder, window, cloudFolder, consentUrl, logClicks, showFps };
         command.SetAction(given => play(new Options(
             given.GetRequiredValue(dataFolder),
             WindowSize.Parse(given.GetRequiredValue(window)) ?? WindowSize.usual,
             given.GetValue(logClicks),
+            given.GetValue(showFps),
             given.GetValue(cloudFolder),
             ParseWebAddress(given.GetValue(consentUrl)))));
 
