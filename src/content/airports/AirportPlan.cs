@@ -8,6 +8,7 @@ public sealed record AirportPlan
     /// <summary>What Meadowfield's prices and profits are multiplied by.</summary>
     public required double priceScale { get; init; }
 
+    public required Landscape landscape { get; init; }
     public required int stands { get; init; }
     public required int carts { get; init; }
     public required int tankers { get; init; }

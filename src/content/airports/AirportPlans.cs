@@ -6,6 +6,7 @@ public static class AirportPlans
     public static AirportPlan meadowfield { get; } = new()
     {
         name = "Meadowfield",
+        landscape = Landscape.farmland,
         priceScale = 1,
         stands = 3,
         carts = 3,
@@ -20,6 +21,7 @@ public static class AirportPlans
     public static AirportPlan portCoral { get; } = new()
     {
         name = "Port Coral",
+        landscape = Landscape.island,
         priceScale = 10,
         stands = 4,
         carts = 3,
@@ -34,6 +36,7 @@ public static class AirportPlans
     public static AirportPlan duneGate { get; } = new()
     {
         name = "Dune Gate",
+        landscape = Landscape.desert,
         priceScale = 100,
         stands = 5,
         carts = 4,
@@ -49,6 +52,7 @@ public static class AirportPlans
     public static AirportPlan frostpeak { get; } = new()
     {
         name = "Frostpeak",
+        landscape = Landscape.mountains,
         priceScale = 1_000,
         stands = 6,
         carts = 5,
@@ -65,6 +69,7 @@ public static class AirportPlans
     public static AirportPlan meridian { get; } = new()
     {
         name = "Meridian",
+        landscape = Landscape.city,
         priceScale = 10_000,
         stands = 8,
         carts = 6,

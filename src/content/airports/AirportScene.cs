@@ -14,7 +14,9 @@ public sealed class AirportScene : Component
         airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan.priceScale, assets), assets.crowd.passengers);
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
-        view = new CameraWiring(scene, layout.grounds, layout.grounds.Grown(CameraWiring.SCENERY_REACH), firstSight: layout.stands[0].gateDoor);
+        var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
+        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: layout.stands[0].gateDoor);
+        setting.Dress(view);
         var screens = new ProgressionScreens(game, progression, ui);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
     }

@@ -3,10 +3,8 @@ namespace Tarsel.Content;
 /// <summary>The camera over an airport.</summary>
 public sealed class CameraWiring
 {
-    /// <summary>Metres beyond the airport's grounds that must have scenery.</summary>
-    public const float SCENERY_REACH = 320;
+    public const float YAW = 45;
 
-    private const float YAW = 45;
     private const float PITCH = 40;
 
     /// <summary>Metres; far enough for the nearest ground to lie in front of the camera when it is zoomed right out.</summary>
@@ -42,6 +40,9 @@ public sealed class CameraWiring
             pitch = PITCH,
         });
     }
+
+    /// <summary>The way the camera looks, which never changes.</summary>
+    public static Vector3 direction => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(PITCH, YAW, 0));
 
     public Camera camera { get; }
     public CameraController controller { get; }

@@ -8,7 +8,7 @@ public sealed record AirportOutline
 
     public required Rect terminal { get; init; }
 
-    /// <summary>The road and the railway in front of the terminal, which run on along x to both horizons.</summary>
+    /// <summary>The highway that passes the terminal, and runs on along x to both horizons.</summary>
     public required Rect street { get; init; }
 
     /// <summary>The z of the runway's centre line, under which nothing tall may stand.</summary>
@@ -16,9 +16,6 @@ public sealed record AirportOutline
 
     /// <summary>Anything else that is built on, outside the three.</summary>
     public IReadOnlyList<Rect> reserved { get; init; } = [];
-
-    /// <summary>The way the camera faces: tall things stand only where they hide nothing of the airport from it.</summary>
-    public float viewYaw { get; init; } = 45;
 
     /// <summary>Everything from the far side of the street to the far side of the airfield.</summary>
     public Rect whole => Rect.Between(new Vector2(airfield.x, street.y), airfield.max);

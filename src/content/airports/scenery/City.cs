@@ -58,8 +58,8 @@ internal static class City
             return;
         }
 
-        var tallest = MathF.Min(headroom, 14 + land.DistanceToAirport(lot.center) * 0.45f);
-        var isDivided = lot.width == LOT && land.Detail(lot.center) > 0.45f;
+        var tallest = MathF.Min(headroom, 10 + land.DistanceToAirport(lot.center) * (lot.y < land.airport.street.y ? 0.22f : 0.6f));
+        var isDivided = lot.width == LOT && land.Detail(lot.center) > 0.3f;
         foreach (var offset in isDivided ? Outlines.Rectangle(size / 2, size / 2) : [Vector2.Zero])
         {
             var plan = new Vector2(dice.Range(0.66f, 0.86f), dice.Range(0.66f, 0.86f)) * (isDivided ? size / 2 : size);
@@ -99,7 +99,7 @@ internal static class City
         mesh.AllRound(Vector3.Zero, plan.X, plan.Y, length =>
         {
             // Only the two walls that face the camera get windows.
-            if (MathF.Abs(MathEx.DeltaAngle(wallYaw += 90, land.airport.viewYaw)) > 90)
+            if (MathF.Abs(MathEx.DeltaAngle(wallYaw += 90, CameraWiring.YAW)) > 90)
             {
                 DrawWindows(mesh, dice, length - 2, storeys, wall, light);
                 if (neon != 0)

@@ -54,7 +54,7 @@ internal static class Desert
         else if (lot.width > LOT / 3 && luck < 0.66f)
         {
             land.Claim(lot.Grown(-lot.width * 0.14f));
-            land.Draw(lot.center, mesh => DrawDune(mesh, land.landscape.ground), land.dice.Range(50f, 100f), lot.width * land.dice.Range(0.5f, 0.6f));
+            land.Draw(lot.center, mesh => DrawDune(mesh, land.landscape.ground), land.dice.Range(150f, 195f), lot.width * land.dice.Range(0.5f, 0.6f));
         }
 
         land.Scatter(Nature.cactus, lot, lot.width / 22, land.landscape.foliage);
@@ -83,7 +83,7 @@ internal static class Desert
         {
             var x = 2f * i / SLICES - 1;
             var (bulk, crest) = (1 - x * x, 0.45f * x * x + 0.08f * MathF.Sin(x * 4));
-            return [new(x, 0, crest - 0.72f * bulk), new(x, 0.2f * bulk, crest), new(x, 0, crest + 0.3f * bulk)];
+            return [new(x, 0, crest - 0.72f * bulk), new(x, 0.24f * bulk, crest), new(x, 0, crest + 0.3f * bulk)];
         }
     }
 
@@ -100,6 +100,6 @@ internal static class Desert
     {
         const int COURSES = 7;
         mesh.Lathe(Vector3.Zero, [.. Enumerable.Range(0, COURSES + 1).Select(i => new Vector2(side * 0.7f * (COURSES - i), side * 0.62f * i) / COURSES)],
-            (course, _) => course == COURSES - 1 ? Paints.YELLOW : course % 2 == 0 ? 0xE5AE66u : 0xEDBC78u, sides: 4);
+            (course, _) => course == COURSES - 1 ? Paints.YELLOW : course % 2 == 0 ? 0xD99A58u : 0xE4AB66u, sides: 4);
     }
 }

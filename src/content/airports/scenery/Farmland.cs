@@ -33,23 +33,23 @@ internal static class Farmland
         var isOnTheRoad = MathF.Abs(lot.center.Y - land.airport.street.center.Y) < LOT && land.DistanceToAirport(lot.center) < LOT;
         if (lot.width < LOT / 3)
         {
-            land.Trees(lot, land.Headroom(lot.center) > 0 ? 1.1f : 0);
-            land.Scatter(Nature.bush, lot, 0.7f, land.landscape.foliage);
+            land.Trees(lot, land.Headroom(lot.center) > 0 ? 0.7f : 0);
+            land.Scatter(Nature.bush, lot, 0.4f, land.landscape.foliage);
         }
         else if (isOnTheRoad && luck < 0.5f)
         {
             land.Village(lot, [Houses.cottage], _roofs);
         }
-        else if (luck < 0.62f || MathF.Abs(lot.center.Y - land.airport.runwayZ) < LOT * 0.7f)
+        else if (luck < 0.66f || MathF.Abs(lot.center.Y - land.airport.runwayZ) < LOT * 0.7f)
         {
             Field(land, lot);
         }
-        else if (luck < 0.76f)
+        else if (luck < 0.8f)
         {
-            land.Trees(lot, 30 * share, scale: 1.3f);
+            land.Trees(lot, 22 * share, scale: 1.3f);
             land.Scatter(Nature.poplar, lot, 6 * share, land.landscape.foliage, scale: 1.3f);
         }
-        else if (luck < 0.95f)
+        else if (luck < 0.93f)
         {
             Farm(land, lot);
         }

@@ -135,7 +135,7 @@ internal static class Island
                 }
                 else if (offshore > 50 && land.IsFree(Rect.Around(point, new Vector2(24))))
                 {
-                    land.Draw(point, DrawRipples, land.airport.viewYaw);
+                    land.Draw(point, DrawRipples, CameraWiring.YAW);
                 }
             }
         }

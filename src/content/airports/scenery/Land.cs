@@ -4,13 +4,13 @@ namespace Tarsel.Content;
 internal sealed class Land
 {
     /// <summary>How far the scenery reaches beyond the airport on every side.</summary>
-    public const float REACH = 380;
+    public const float REACH = 330;
 
     /// <summary>The step between flat things that lie on one another. Four of them stay below the airport's paving.</summary>
     public const float LAYER = 0.02f;
 
-    private const float CHUNK = 190;
-    private const float FULL_DETAIL_REACH = 70;
+    private const float CHUNK = 150;
+    private const float FULL_DETAIL_REACH = 50;
     private const float FLIGHT_PATH_HALF_WIDTH = 24;
     private const float METRES_HIDDEN_PER_HEIGHT = 1.2f;
 
@@ -79,7 +79,7 @@ internal sealed class Land
     public float DistanceToAirport(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, airport.whole.min, airport.whole.max));
 
     /// <summary>1 near the airport, and less where only a corner of the widest view reaches.</summary>
-    public float Detail(Vector2 point) => MathEx.Lerp(1, 0.3f, (DistanceToAirport(point) - FULL_DETAIL_REACH) / 110);
+    public float Detail(Vector2 point) => MathEx.Lerp(1, 0.22f, (DistanceToAirport(point) - FULL_DETAIL_REACH) / 110);
 
     /// <summary>How tall something at a point may be without hiding the airport or standing in the way of its aircraft.</summary>
     public float Headroom(Vector2 point)
@@ -89,7 +89,7 @@ internal sealed class Land
             return 0;
         }
 
-        var view = Outlines.Direction(90 - airport.viewYaw);
+        var view = Outlines.Direction(90 - CameraWiring.YAW);
         var forecourt = Rect.Between(airport.terminal.min with { Y = airport.street.y }, airport.terminal.max);
         var clear = 0f;
         while (clear < 120 && !airport.airfield.Contains(point + view * clear) && !forecourt.Contains(point + view * clear))
@@ -224,7 +224,7 @@ internal sealed class Land
         backdrop.ToShape().AddTo(_root.Child("Backdrop"), Material.ground);
         foreach (var chunk in _chunks.Values)
         {
-            chunk.ToShape().AddTo(_root.Child("Chunk"));
+            chunk.ToShape().SeenAlong(CameraWiring.direction, landscape.lighting.sunDirection).AddTo(_root.Child("Chunk"));
         }
     }
 }

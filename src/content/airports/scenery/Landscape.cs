@@ -25,8 +25,8 @@ public sealed record Landscape
 
     public static Landscape island { get; } = new()
     {
-        ground = Color.Hex(0x7AD477),
-        lawn = Color.Hex(0x8DDD80),
+        ground = Color.Hex(0x7FD070),
+        lawn = Color.Hex(0x92DA7A),
         apron = Color.Hex(0xCBCDCB),
         accent = Color.Hex(Paints.TEAL),
         foliage = Colors(0x2FB45F, 0x49C257, 0x1FA36A),
@@ -37,47 +37,47 @@ public sealed record Landscape
 
     public static Landscape desert { get; } = new()
     {
-        ground = Color.Hex(0xEFC583),
-        lawn = Color.Hex(0xF3D297),
-        asphalt = Color.Hex(0x6C6872),
-        apron = Color.Hex(0xC7BEB4),
+        ground = Color.Hex(0xF2D08F),
+        lawn = Color.Hex(0xF6DCA4),
+        asphalt = Color.Hex(0x666A76),
+        apron = Color.Hex(0xC2C0BC),
         accent = Color.Hex(0x1C9AAE),
         foliage = Colors(0x4FA65A, 0x6BB04F),
-        lighting = _daylight with { sun = Color.Hex(0xFFE6BC), sunStrength = 0.62f, sky = Color.Hex(0xE9E2F7), ambientStrength = 0.64f },
+        lighting = _daylight with { sun = Color.Hex(0xFFEECC), sunStrength = 0.62f, sky = Color.Hex(0xE2E8FA), ambientStrength = 0.64f },
         tree = () => Nature.palm,
         grow = Desert.Grow,
     };
 
     public static Landscape mountains { get; } = new()
     {
-        ground = Color.Hex(0xE6F0FA),
-        lawn = Color.Hex(0xF1F7FD),
+        ground = Color.Hex(0xEEF5FC),
+        lawn = Color.Hex(0xF8FBFF),
         asphalt = Color.Hex(0x55637A),
-        apron = Color.Hex(0xA6B4C6),
+        apron = Color.Hex(0xB0BAC6),
         accent = Color.Hex(0xE0483F),
         foliage = Colors(0x2E7D68, 0x3A9070, 0x27695F),
-        lighting = _daylight with { sun = Color.Hex(0xFFF2DE), sunStrength = 0.55f, sky = Color.Hex(0xC6DCFF), ground = Color.Hex(0xE2ECFF), ambientStrength = 0.64f },
+        lighting = _daylight with { sun = Color.Hex(0xFFF2DE), sunStrength = 0.62f, sky = Color.Hex(0xD0E2FF), ground = Color.Hex(0xE2ECFF), ambientStrength = 0.64f },
         tree = () => Nature.fir,
         grow = Mountains.Grow,
     };
 
     public static Landscape city { get; } = new()
     {
-        ground = Color.Hex(0x5E9C78),
-        lawn = Color.Hex(0x66A87E),
-        asphalt = Color.Hex(0x515A76),
-        apron = Color.Hex(0xA5A9BD),
+        ground = Color.Hex(0x62AB7C),
+        lawn = Color.Hex(0x6DB985),
+        asphalt = Color.Hex(0x56617A),
+        apron = Color.Hex(0xA6B0C0),
         accent = Color.Hex(Paints.PURPLE),
         foliage = Colors(0x3F9A6C, 0x58AC6A, 0xE58FB4),
         isDark = true,
         lighting = new Lighting
         {
             sunDirection = Vector3.Normalize(new Vector3(1, -0.72f, 0.1f)),
-            sun = Color.Hex(0xFFA878),
-            sunStrength = 0.52f,
-            sky = Color.Hex(0x93A0F5),
-            ground = Color.Hex(0x9A86C8),
-            ambientStrength = 0.52f,
+            sun = Color.Hex(0xFFBE8A),
+            sunStrength = 0.6f,
+            sky = Color.Hex(0xA3B6F7),
+            ground = Color.Hex(0xB0A0D8),
+            ambientStrength = 0.58f,
         },
         tree = () => Nature.tree,
         grow = City.Grow,

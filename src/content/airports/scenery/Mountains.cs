@@ -53,7 +53,7 @@ internal static class Mountains
     {
         var lake = land.ClaimNear(land.Beside(0.12f, 0, byZ: -22), new Vector2(40, 30));
         land.Pond(lake, SNOW, ICE);
-        land.Draw(lake.min + new Vector2(3), mesh => mesh.Snowman(), yaw: 180 + land.airport.viewYaw, scale: 1.5f);
+        land.Draw(lake.min + new Vector2(3), mesh => mesh.Snowman(), yaw: 180 + CameraWiring.YAW, scale: 1.5f);
         for (var skater = 0; skater < 7; skater++)
         {
             land.Draw(land.PointIn(lake.Grown(-9)), mesh => mesh.Append(People.bystander, land.dice.Pick(Paints.assorted)), land.dice.Range(0f, 360f));

@@ -15,6 +15,7 @@ public sealed class Scenery
         root = parent.Child(nameof(Scenery), -Vector3.UnitY * DEPTH);
         _land = new Land(root, landscape, airport);
         DrawAirfield(airport.airfield, landscape);
+        Highway.Add(parent, airport.street with { x = _land.area.x, width = _land.area.width }, landscape);
         DrawCarPark(airport, landscape);
         DrawHangars(airport, landscape);
         shownByStars = AddSites(airport, landscape);
