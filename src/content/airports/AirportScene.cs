@@ -15,8 +15,12 @@ public sealed class AirportScene : Component
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
-        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: layout.stands[0].gateDoor);
+        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: landside.security.area.center.AtHeight());
         setting.Dress(view);
+        var sites = AirportSections.Of(landside, airside);
+        sections = new SectionScreens(ui.canvases, camera, sites);
+        sections.boosterWindow.onUpgradeComplete.Add(progression.OnBoosterUpgraded);
+        touch = new WorldTouch(ui.canvases, sections, sites, setting.world);
         var screens = new ProgressionScreens(game, progression, ui);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
     }
@@ -32,6 +36,8 @@ public sealed class AirportScene : Component
     public AirsideWiring airside { get; }
     public CameraWiring view { get; }
     public CameraController camera => view.controller;
+    public SectionScreens sections { get; }
+    public WorldTouch touch { get; }
 
     public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
     {

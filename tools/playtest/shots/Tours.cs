@@ -9,6 +9,7 @@ public static class Tours
     public static IReadOnlyList<(string name, Tour play)> all { get; } =
     [
         ("start", Start),
+        ("sections", SectionTour.Play),
     ];
 
     private static void Start(DriverOptions options, Action<string> take)

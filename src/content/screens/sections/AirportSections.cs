@@ -6,6 +6,8 @@ public sealed record Site<T>(T controller, Rect ground) where T : AttributesHold
 /// <summary>The sections of one airport that have a page.</summary>
 public sealed record AirportSections
 {
+    private const float TOWER_WIDTH = 9;
+
     public required Site<PassengerProviderSectionController> street { get; init; }
     public required Site<CheckInSectionController> checkIn { get; init; }
     public required Site<SecuritySectionController> security { get; init; }
@@ -17,4 +19,19 @@ public sealed record AirportSections
 
     /// <summary>The aircraft stands, by gate index.</summary>
     public required IReadOnlyList<Site<AircraftGateController>> stands { get; init; }
+
+    public static AirportSections Of(LandsideWiring landside, AirsideWiring airside) => new()
+    {
+        street = new(landside.street.controller, landside.street.area),
+        checkIn = new(landside.checkIn.controller, landside.checkIn.area),
+        security = new(landside.security.controller, landside.security.area),
+        dutyFree = landside.dutyFree == null ? null : new(landside.dutyFree, landside.layout.terminal.dutyFree),
+        boarding = new(landside.boarding.controller, landside.boarding.area),
+        tower = new(airside.tower.controller, Rect.Around(airside.layout.towerSite.OnGround(), new Vector2(TOWER_WIDTH))),
+        baggage = new(airside.baggage.controller, GroundOf(airside.baggage.yard)),
+        fuel = new(airside.fuel.controller, GroundOf(airside.fuel.yard)),
+        stands = [.. airside.stands.Select(stand => new Site<AircraftGateController>(stand.gate, stand.layout.area))],
+    };
+
+    private static Rect GroundOf(YardLayout yard) => Rect.Between(Vector2.Min(yard.area.min, yard.building.min), Vector2.Max(yard.area.max, yard.building.max));
 }

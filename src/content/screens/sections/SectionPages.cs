@@ -39,11 +39,11 @@ internal sealed class SectionPages(Func<PanelCarousel> carousel)
     }
 
     /// <summary>The stores come with the airport, so this page only tells of them.</summary>
-    public TerminalSectionPropertiesPanel DutyFree(DutyFreeSectionController dutyFree)
+    public DutyFreePanel DutyFree(DutyFreeSectionController dutyFree)
     {
         var look = SectionLook.dutyFree;
         var frame = new PageFrame(look, carousel, hasTabs: false);
-        var page = new TerminalSectionPropertiesPanel { section = dutyFree, performanceIndicatorText = frame.performance, profitIndicatorText = frame.profit };
+        var page = new DutyFreePanel { section = dutyFree, performanceIndicatorText = frame.performance, profitIndicatorText = frame.profit };
         var shoppers = Row(Icon(Icons.COUNT, 28), Text(out var share, Theme.body, term: look.Term("Shoppers")).Grow());
         share.SetParameters(((DutyFreeSectionConfig)dutyFree.config).shoppingChance);
         return frame.Finish(page, OfferCard(look.icon, look.Term("Stores"), look.Term("Description"), shoppers));

@@ -67,19 +67,32 @@ public sealed class WorldTouch
         var section = site.controller;
         foreach (var child in section.controllers)
         {
-            Action onClick = () => _screens.Open(child);
             if (child is GatewayController gateway)
             {
-                var hint = _tapHints[gateway] = TapHint.AddTo(gateway, _canvases.world);
-                onClick = () => (hint.isInstantiated && hint.GetInstance() is { shown: true } ? gateway.Proceed : (Action)(() => _screens.Open(child)))();
+                _tapHints[gateway] = TapHint.AddTo(gateway, _canvases.world);
             }
 
-            Clickable(child.sceneObject, Standing(size), onClick);
+            Clickable(child.sceneObject, Standing(size), () => OnChildClicked(child));
         }
 
+        var page = _screens.PageOf(section);
+        page.onShow.Add(_ => section.SetNewControllerMarkerActive(true));
+        page.onDismiss.Add(_ => section.SetNewControllerMarkerActive(false));
         foreach (var stub in section.stubs)
         {
-            Clickable(stub, Standing(size with { Y = 2 * FLOOR_HEIGHT }), () => _screens.ShowUnlock(_screens.PageOf(section)));
+            Clickable(stub, Standing(size with { Y = 2 * FLOOR_HEIGHT }), () => _screens.ShowUnlock(page));
+        }
+    }
+
+    private void OnChildClicked(ControllerBase child)
+    {
+        if (child is GatewayController gateway && TapHintOf(gateway).isShown)
+        {
+            gateway.Proceed();
+        }
+        else
+        {
+            _screens.Open(child);
         }
     }
 

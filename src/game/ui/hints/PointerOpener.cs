@@ -20,6 +20,8 @@ public sealed class PointerOpener : TemplateInstantiator<Pointer>
     /// <summary>Raised by a tap on a pointer that <see cref="Open()"/> has shown.</summary>
     public SceneEvent defaultClick { get; } = new();
 
+    public bool isShown => isInstantiated && GetInstance() is { shown: true };
+
     protected override SceneObject? defaultParent => anchor?.sceneObject;
 
     public void Open()

@@ -6,7 +6,7 @@ public sealed class ParkingPanel : SectionPropertiesPanel
     protected override void DisplayAttributes() => DisplayPerformance();
 }
 
-/// <summary>The page of check-in, security, duty free or boarding.</summary>
+/// <summary>The page of check-in, security or boarding.</summary>
 public class TerminalSectionPropertiesPanel : SectionPropertiesPanel
 {
     protected override void DisplayAttributes()
@@ -18,6 +18,17 @@ public class TerminalSectionPropertiesPanel : SectionPropertiesPanel
 
 /// <summary>The page of baggage sorting or of the fuel station.</summary>
 public sealed class HandlingFacilityPanel : TerminalSectionPropertiesPanel;
+
+/// <summary>The page of duty free, whose figures are those of its stores.</summary>
+public sealed class DutyFreePanel : SectionPropertiesPanel
+{
+    protected override void DisplayAttributes()
+    {
+        var stores = ((DutyFreeSectionController)section).activeControllers.OfType<AttributesHolder>().ToList();
+        performanceIndicatorText.text = $"{stores.Sum(store => store.GetPerformance()):N2}/min";
+        profitIndicatorText?.text = stores.FirstOrDefault()?.GetAttribute<Profit>()?.valueDisplay ?? "";
+    }
+}
 
 /// <summary>The tower's page, which always opens on the aircraft stands.</summary>
 public sealed class TowerPanel : SectionPropertiesPanel

@@ -31,6 +31,8 @@ public sealed class GatewaySectionStandsView : SectionChildrenView
 /// <summary>Lists baggage carts or tankers.</summary>
 public sealed class PropertyHandlersView : StandsView
 {
+    private Action<PropertyHandlerController>? _onHandlerInitialized;
+
     protected override int unlockedCount => facility.activeHandlersCount;
 
     protected override int maxCount => facility.totalHandlersCount;
@@ -41,7 +43,8 @@ public sealed class PropertyHandlersView : StandsView
 
     protected override bool IsDependencyRequired() => facility.IsHandlerDependencyRequired();
 
-    protected override void RegisterChildInitDelegate(Action<ControllerBase> callback) => facility.onHandlerInitialized += callback;
+    protected override void RegisterChildInitDelegate(Action<ControllerBase> callback) =>
+        facility.onHandlerInitialized += _onHandlerInitialized = callback.Invoke;
 
-    protected override void UnregisterChildInitDelegate(Action<ControllerBase> callback) => facility.onHandlerInitialized -= callback;
+    protected override void UnregisterChildInitDelegate(Action<ControllerBase> callback) => facility.onHandlerInitialized -= _onHandlerInitialized;
 }
