@@ -21,6 +21,7 @@ public sealed class UIController : ScheduledInvoker
     public required Canvas worldCanvas { get; init; }
 
     public HUD? hudContainer { get; set; }
+    public HappinessInfoPanel? happinessInfoPanel { get; set; }
     public SceneObject? dim { get; init; }
     public Template<CurrencyPopupNote>? coinNoteTemplate { get; init; }
 
@@ -43,6 +44,12 @@ public sealed class UIController : ScheduledInvoker
     public static void OnUnableToSpend() => Log.Warning("Not enough funds");
 
     public void SetHUDVisibility(bool visible) => hudContainer?.sceneObject.active = visible;
+
+    public void ShowHappinessInfoPanel(float bonus)
+    {
+        happinessInfoPanel?.sceneObject.active = true;
+        happinessInfoPanel?.Apply(bonus);
+    }
 
     /// <summary>Floats the amount high over where it was earned.</summary>
     public void OnCoinsCollected(Component obj, currency amount)
