@@ -23,6 +23,8 @@ public sealed class AirportScene : Component
         touch = new WorldTouch(ui.canvases, sections, sites, setting.world);
         var screens = new ProgressionScreens(game, progression, ui);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
+        indicators = new IndicatorWiring(game, ui, landside, airside);
+        aircraft = new AircraftWiring(ui, airside, assets);
     }
 
     /// <summary>The airport that is being played.</summary>
@@ -34,6 +36,8 @@ public sealed class AirportScene : Component
     public InterfaceWiring ui { get; }
     public LandsideWiring landside { get; }
     public AirsideWiring airside { get; }
+    public IndicatorWiring indicators { get; }
+    public AircraftWiring aircraft { get; }
     public CameraWiring view { get; }
     public CameraController camera => view.controller;
     public SectionScreens sections { get; }

@@ -7,12 +7,13 @@ public sealed class InterfaceWiring
     {
         canvases = new Canvases(game.root.scene);
         hud = new Hud(canvases.main, game.assets);
-        canvases.main.sceneObject.Add(new UIController
+        controller = canvases.main.sceneObject.Add(new UIController
         {
             mainCanvas = canvases.main,
             worldCanvas = canvases.world,
             hudContainer = hud.container,
             dim = canvases.panels.dim?.sceneObject,
+            coinNoteTemplate = CoinNotes.large,
         });
         canvases.main.sceneObject.Add(new ScreenCutoutHelper { rectangles = [hud.root] });
         game.bank.onCurrencyNotSpent.Add(_ => UIController.OnUnableToSpend());
@@ -20,4 +21,5 @@ public sealed class InterfaceWiring
 
     public Canvases canvases { get; }
     public Hud hud { get; }
+    public UIController controller { get; }
 }

@@ -27,7 +27,7 @@ public sealed class Hud
         var counters = Row(Counter(CurrencyType.Coin, 138), Counter(CurrencyType.SuperCash, 98), Counter(CurrencyType.ResearchPoints, 98)).Gap(6);
         topBar = Row(counters, Spacer()).Gap(3).Set(bar =>
             (bar.floating, bar.anchorMin, bar.anchorMax, bar.pivot, bar.margin) = (true, Vector2.UnitY, Vector2.One, Vector2.UnitY, new Insets(EDGE, 12, EDGE, 0)));
-        root = Group("HUD", null, topBar, _buttons, offers).Stretch().With(container).PlaceUnder(canvas.sceneObject);
+        root = Group("HUD", null, topBar, _buttons, offers, bottomBar).Stretch().With(container).PlaceUnder(canvas.sceneObject);
         _flyingItems.PlaceUnder(canvas.sceneObject);
     }
 
@@ -39,6 +39,9 @@ public sealed class Hud
 
     /// <summary>A column at the right edge, which a section's panel may cover.</summary>
     public Widget offers { get; } = Column().Gap(8).Across(Align.End).Anchor(1, 1, new Insets(0, TOP_BAR_HEIGHT, EDGE, 0));
+
+    /// <summary>A row at the lower left, which a section's panel covers in a tall window.</summary>
+    public Widget bottomBar { get; } = Row().Gap(8).Anchor(0, 0, EDGE);
 
     /// <summary>A dark, rounded plate that can be pressed.</summary>
     public static Widget Plate(Widget content, Action onClick) => content.Clickable(out _, _plateColors, _plateShape, onClick);

@@ -27,13 +27,19 @@ public static class Theme
     public static readonly Color research = Color.Hex(0x9B6BF2);
     public static readonly Color alert = Color.Hex(0xEF5B4C);
     public static readonly Color disabled = Color.Hex(0xAEB8C4);
+
+    /// <summary>The green of good news, dark enough for text on a card.</summary>
+    public static readonly Color gain = Color.Hex(0x1E9651);
+
     public static readonly Color dim = Color.Hex(0x101A26, 0.55f);
 
     /// <summary>"paramValue" is what an upgrade adds.</summary>
     private static readonly Dictionary<string, SpanStyle> _spans = new()
     {
-        ["paramValue"] = new SpanStyle(Color.Hex(0x1E9651), FontWeight.Bold, 0.88f),
+        ["paramValue"] = new SpanStyle(gain, FontWeight.Bold, 0.88f),
         ["soft"] = new SpanStyle(softInk, FontWeight.Medium),
+        ["timeLeftOK"] = new SpanStyle(gain, FontWeight.Bold),
+        ["timeLeftDELAYED"] = new SpanStyle(alert, FontWeight.Bold, 0.9f),
     };
 
     public static readonly TextStyle title = new(22, FontWeight.Bold, Color.white) { spans = _spans };
@@ -43,6 +49,7 @@ public static class Theme
     public static readonly TextStyle caption = new(14, FontWeight.SemiBold, softInk) { spans = _spans };
     public static readonly TextStyle button = new(18, FontWeight.Bold, Color.white);
     public static readonly TextStyle badge = new(14, FontWeight.Bold, Color.white);
+    public static readonly TextStyle clock = new(16, FontWeight.Bold, Color.white) { spans = _spans };
     public static readonly TextStyle overWorld = new(18, FontWeight.Bold, Color.white) { outline = ink };
 
     public static readonly ImageShape windowShape = new(20) { shadow = new Shadow(14, 6, Color.Hex(0x0B1420, 0.35f)) };

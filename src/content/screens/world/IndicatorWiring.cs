@@ -1,0 +1,58 @@
+namespace Tarsel.Content;
+
+/// <summary>Puts everything that floats over an airport's people, desks and vehicles into its scene.</summary>
+public sealed class IndicatorWiring
+{
+    public IndicatorWiring(GameWiring game, InterfaceWiring ui, LandsideWiring landside, AirsideWiring airside)
+    {
+        var closeUp = CloseUp.Add(ui.canvases.world);
+        happiness = new HappinessWiring(ui, closeUp);
+        foreach (var spot in landside.street.children)
+        {
+            LandsideIndicators.AddTo(spot, closeUp);
+        }
+
+        AddGateways(landside.checkIn.children, Icons.CHECK_IN);
+        AddGateways(landside.security.children, Icons.SECURITY);
+        AddGateways(landside.boarding.children, Icons.BOARDING);
+        AddGateways(landside.stores.SelectMany(store => store.children), Icons.DUTY_FREE);
+        if (landside.dutyFree != null)
+        {
+            happiness.Watch(landside.dutyFree.agentContainer);
+        }
+
+        foreach (var (number, post) in landside.gateways.Where(_ => landside.layout.plan.isManual).Index())
+        {
+            LandsideIndicators.AddHiring(post, number, closeUp, game.assets);
+        }
+
+        AirsideIndicators.AddTo(airside.baggage, closeUp);
+        AirsideIndicators.AddTo(airside.fuel, closeUp);
+        CoinNotes.AddSmall(
+            [
+                landside.street.profit, landside.checkIn.profit, landside.security.profit, landside.boarding.profit,
+                .. landside.stores.Select(store => store.profit), airside.baggage.profit, airside.fuel.profit,
+            ],
+            closeUp);
+
+        // An aircraft pays when it is far away in the sky, so its note rises from the tower.
+        airside.tower.profit.onCurrencyCollected.Add((_, amount) =>
+        {
+            if (game.lifecycle.state == LifecycleManager.State.Play)
+            {
+                ui.controller.OnCoinsCollected(airside.tower.controller, amount);
+            }
+        });
+
+        void AddGateways(IEnumerable<BuiltGateway> gateways, string icon)
+        {
+            foreach (var gateway in gateways)
+            {
+                LandsideIndicators.AddTo(gateway.controller, icon, closeUp);
+                happiness.Watch(gateway);
+            }
+        }
+    }
+
+    public HappinessWiring happiness { get; }
+}
