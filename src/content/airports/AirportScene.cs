@@ -21,6 +21,8 @@ public sealed class AirportScene : Component
         sections = new SectionScreens(ui.canvases, camera, sites);
         sections.boosterWindow.onUpgradeComplete.Add(progression.OnBoosterUpgraded);
         touch = new WorldTouch(ui.canvases, sections, sites, setting.world);
+        _ = new QuestWiring(progression.quests, landside, airside);
+        bonuses = new BonusWiring(game, progression, landside, airside);
         var screens = new ProgressionScreens(game, progression, ui);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
         indicators = new IndicatorWiring(game, ui, landside, airside);
@@ -38,6 +40,7 @@ public sealed class AirportScene : Component
     public AirsideWiring airside { get; }
     public IndicatorWiring indicators { get; }
     public AircraftWiring aircraft { get; }
+    public BonusWiring bonuses { get; }
     public CameraWiring view { get; }
     public CameraController camera => view.controller;
     public SectionScreens sections { get; }
@@ -46,7 +49,7 @@ public sealed class AirportScene : Component
     public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
     {
         var prestige = Assets.Load(PrestigeTuning.Create(plan.priceScale, assets.airports, assets.boosters));
-        var quests = Assets.Load(QuestTuning.Create(plan.priceScale));
+        var quests = Assets.Load(new QuestTuning(plan).Create());
         return new SceneDefinition(plan.scenePath, scene =>
         {
             var airport = new AirportScene(scene, assets, plan, prestige, quests);

@@ -12,6 +12,8 @@ public sealed class ProgressionAssets
     public AdPassengerBonusConnector expressBus { get; } = Assets.Load(new AdPassengerBonusConnector { name = "ExpressBus" });
     public QuickCollectiblesConnector bonusBag { get; } = Assets.Load(new QuickCollectiblesConnector { name = "BonusBag" });
 
+    public PassengerTransporterConfig expressTaxi { get; } = Assets.Load(BonusTuning.ExpressTaxi());
+
     public PanelConnector questsPanel { get; } = Assets.Load(new PanelConnector());
     public PanelConnector researchPanel { get; } = Assets.Load(new PanelConnector());
     public PanelConnector prestigeWindow { get; } = Assets.Load(new PanelConnector());

@@ -31,6 +31,8 @@ public sealed class ProgressionScreens
         AddPanel(connectors.questsPanel, "QuestsPanel", root => QuestScreen.Build(root, _progression.quests));
         _ui.hud.container.questsButton =
             _ui.hud.AddButton(Icons.QUESTS, "Hud.Quests", connectors.questsPanel.OpenPanel, connectors.questBadge).sceneObject.Get<NotificationButton>();
+        events.onGoToSection.Add(assets.sections.carousel.OpenPanel);
+        events.onGoToLockedStand.Add(assets.sections.carousel.ShowLockedStand);
         events.onGoToPrestige.Add(connectors.prestigeWindow.OpenPanel);
         events.onGoToTechnology.Add(connectors.researchPanel.OpenPanel);
     }

@@ -22,6 +22,9 @@ public sealed class AdCoinsBonusController : ControllerConnectorClient<AdCurrenc
 
     public currency reward => GetReward();
 
+    /// <summary>What the sum of an airport's profits counts for in the reward; a small one is topped up.</summary>
+    public static double WorthOf(double profits) => profits < SMALL_PROFITS ? profits + SMALL_PROFITS_BONUS : profits;
+
     /// <summary>A new draw each time.</summary>
     public currency GetReward() => GetRewardBase() * Chance.Range(config.rewardMultiplier, REWARD_SPREAD * config.rewardMultiplier);
 
@@ -29,7 +32,7 @@ public sealed class AdCoinsBonusController : ControllerConnectorClient<AdCurrenc
     {
         var profits = profitConfigs.Sum(section => section.profit.value);
         var lowestGateLevel = aircraftGates.Select(gate => gate.level).DefaultIfEmpty(1).Min();
-        return (profits < SMALL_PROFITS ? profits + SMALL_PROFITS_BONUS : profits) * lowestGateLevel * prestigeController.currentPrestige;
+        return WorthOf(profits) * lowestGateLevel * prestigeController.currentPrestige;
     }
 
     public void Consume(Component source) => Consume(source, GetReward());

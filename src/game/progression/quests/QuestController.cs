@@ -133,6 +133,10 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
         else if (QuestSubjects.FindPlace(quest) is { } place)
         {
             events.onGoToSection.Raise(place);
+            if (quest.activity == QuestActivity.Unlocked)
+            {
+                events.onGoToLockedStand.Raise();
+            }
         }
     }
 
@@ -201,6 +205,10 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
         public SceneEvent onNoActionNeeded { get; } = new();
 
         public ControllerEvent onGoToSection { get; } = new();
+
+        /// <summary>Follows <see cref="onGoToSection"/> when the quest is to unlock something there.</summary>
+        public SceneEvent onGoToLockedStand { get; } = new();
+
         public SceneEvent onGoToPrestige { get; } = new();
         public SceneEvent onGoToTechnology { get; } = new();
     }

@@ -55,8 +55,8 @@ public sealed class QuestsPanel : ListPanel
     {
         if (item.quest is { } quest && isShown)
         {
-            questController.OnGoToContext(quest);
             Dismiss();
+            questController.OnGoToContext(quest);
         }
     }
 
