@@ -1,0 +1,137 @@
+namespace Tarsel.Tests;
+
+/// <summary>What the player does on the airside of a new airport.</summary>
+public sealed class AirsidePlayTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public AirsidePlayTests()
+    {
+        _player.EnterAirport(AirportPlans.portCoral);
+        Engine.timeScale = 10;
+    }
+
+    private static AirsideWiring airside => AirportScene.current.airside;
+    private static TowerController tower => airside.tower.controller;
+    private static BaggageSortingController baggage => airside.baggage.controller;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_visit_runs_through_its_stages_in_order_and_pays()
+    {
+        List<string> story = [];
+        var (events, gate) = (tower.eventAdapter, airside.stands[0].gate);
+        WaitForAnEmptyAirport();
+        events.onAircraftLanding.Add(info => story.Add($"{info.aircraft.state}"));
+        events.onTaxiToStand.Add(info => story.Add($"{info.aircraft.state}"));
+        events.onAircraftReadyToHandle.Add(info => story.Add($"{info.aircraft.state}"));
+        gate.boardingHandlers[0].instructionAdapter.onPropertyLoadFromAircraftComplete.Add(_ => story.Add("passengers off"));
+        airside.fuel.controller.GetHandler(0).instructionAdapter.onMoveToGate.Add((_, _) => story.Add("tanker sets off"));
+        airside.fuel.controller.GetHandler(0).instructionAdapter.onPropertyUnloadToAircraftComplete.Add(_ => story.Add("fuelled"));
+        gate.boardingGate.boardingAdapter.onBoardingStarted.Add(() => story.Add("boarding"));
+        events.onTaxiToRunway.Add((_, aircraft) => story.Add($"{aircraft.state}"));
+        events.onTakeOff.Add(info => story.Add($"{info.aircraft.state}"));
+        currency? paid = null;
+        airside.tower.profit.onCurrencyCollected.Add((_, amount) => paid = amount);
+
+        tower.Resume();
+        _player.RunUntil(() => paid != null, 90);
+
+        Assert.Equal(["Landing", "TaxiToStand", "Handling", "passengers off", "tanker sets off", "fuelled", "boarding", "TaxiToRunway", "TakingOff"], story);
+        var reward = tower.factory.aircraftConfigs[0].reward.value;
+        Assert.InRange(paid.GetValueOrDefault().value, reward, reward * 1.5);
+    }
+
+    [Fact]
+    public void What_is_bought_acts_at_once_and_is_there_after_a_restart()
+    {
+        airside.apron.boardingSection.GetAttribute<CountAttribute>()?.Upgrade();
+        baggage.config.handlerCount.Upgrade();
+        airside.fuel.controller.config.profit.Upgrade();
+        tower.config.aircraftSpeed.Upgrade();
+        _player.Step(20);
+        airside.stands[1].gate.config.level.Upgrade();
+        baggage.GetHandler(1).GetAttribute<Capacity>()?.Upgrade();
+        var taxiSpeed = tower.tower.speed;
+        AssertBought();
+
+        _player.QuitAndReturn();
+        _player.Step(20);
+        AssertBought();
+
+        void AssertBought()
+        {
+            Assert.Equal([AirportClass.Local, AirportClass.Business], airside.apron.apron.stands.Values.Select(stand => stand.aircraftClass));
+            Assert.Equal([false, false, true, true], airside.stands.Select(stand => stand.plot.active));
+            Assert.Equal(2, baggage.facility.handlerCount);
+            Assert.Equal(baggage.GetHandler(0).handler.capacity + 1, baggage.GetHandler(1).handler.property.targetValue);
+            Assert.True(baggage.GetHandler(1).isAutomationEnabled);
+            Assert.Equal(airside.layout.baggageYard.Bay(2), airside.baggage.marker.transform.position);
+            Assert.Equal((2, 2, taxiSpeed), (airside.fuel.controller.config.profit.level, tower.config.aircraftSpeed.level, tower.tower.speed));
+        }
+    }
+
+    [Fact]
+    public void A_manual_tower_holds_the_aircraft_until_it_is_tapped_or_automated()
+    {
+        Assert.NotNull(tower.tower.commandProvider);
+        tower.tower.commandProvider.isAutomated = false;
+        List<AircraftInfo> waiting = [];
+        tower.eventAdapter.onWaitingForTaxiToRunway.Add(waiting.Add);
+        _player.RunUntil(() => waiting.Count == 1, 90);
+        _player.Run(5);
+        Assert.Equal(AircraftState.WaitForTaxiToRunway, waiting[0].aircraft.state);
+
+        tower.OnTaxiToRunwayTrigger(waiting[0]);
+        tower.OnTaxiToRunwayTrigger(waiting[0]);
+        _player.log.Expect("Can't trigger taxi to runway, because aircraft is in TaxiToRunway state");
+
+        _player.RunUntil(() => waiting.Count == 2, 90);
+        tower.OnAutomationEnabled();
+        _player.RunUntil(() => waiting[1].instance.isDestroyed);
+    }
+
+    [Fact]
+    public void A_manual_cart_asks_to_be_sent_and_makes_one_trip_a_tap()
+    {
+        var cart = baggage.GetHandler(0);
+        WaitForAnEmptyAirport();
+        _player.RunUntil(cart.handler.IsHandlerIdle);
+        cart.handler.autoFindJob = false;
+        var (hints, trips) = (0, 0);
+        cart.instructionAdapter.onJobAvailable.Add(() => hints++);
+        cart.instructionAdapter.onMoveToGate.Add((_, _) => trips++);
+        tower.Resume();
+        _player.RunUntil(() => hints > 0);
+        _player.Run(5);
+        Assert.Equal(0, trips);
+
+        cart.Proceed();
+        _player.RunUntil(cart.handler.IsHandlerIdle);
+        _player.Run(5);
+        Assert.Equal(1, trips);
+    }
+
+    [Fact]
+    public void A_faster_taxi_speed_reaches_aircraft_that_taxi_but_not_one_that_lands()
+    {
+        WaitForAnEmptyAirport();
+        tower.Resume();
+        _player.RunUntil(() => tower.GetAircraftInfo() != null);
+        var info = tower.aircraftInfos.Single();
+
+        tower.config.aircraftSpeed.Upgrade();
+        Assert.Equal(TarselGame.config.landingSpeed, info.aircraftController.speed);
+
+        _player.RunUntil(() => info.aircraft.state == AircraftState.TaxiToStand);
+        tower.config.aircraftSpeed.Upgrade();
+        Assert.Equal(tower.tower.speed, info.aircraftController.speed);
+    }
+
+    private void WaitForAnEmptyAirport()
+    {
+        tower.Pause();
+        _player.RunUntil(() => tower.aircraftInfos.Count == 0, 90);
+    }
+}
