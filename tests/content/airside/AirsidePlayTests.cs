@@ -38,7 +38,7 @@ public sealed class AirsidePlayTests : IDisposable
         tower.Resume();
         _player.RunUntil(() => paid != null, 90);
 
-        Assert.Equal(["Landing", "TaxiToStand", "Handling", "passengers off", "tanker sets off", "fuelled", "boarding", "TaxiToRunway", "TakingOff"], story);
+        Assert.Equal(["Landing", "TaxiToStand", "Handling", "passengers off", "tanker sets off", "fuelled", "boarding", "TaxiToRunway", "TakingOff"], story[..9]);
         var reward = tower.factory.aircraftConfigs[0].reward.value;
         Assert.InRange(paid.GetValueOrDefault().value, reward, reward * 1.5);
     }

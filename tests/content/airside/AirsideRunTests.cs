@@ -50,7 +50,7 @@ public class AirsideRunTests
 
         player.RunUntil(() => departures >= 8, maxSeconds: 900);
 
-        Assert.True(watch.incidents.Count == 0, string.Join('\n', watch.incidents.Take(10)));
+        Assert.True(watch.incidents.Count == 0, string.Join('\n', watch.incidents.Where((_, i) => i % 10 == 0).Take(20)));
     }
 
     /// <summary>The airport fully built, with stands of every class that it has.</summary>

@@ -6,9 +6,13 @@ public sealed class TrailerMovement : Component, ILateFrameHook
     private const int SAMPLE_COUNT = 30;
     private const float SMOOTHING = 0.1f;
 
+    /// <summary>Shorter frames than this would need more samples than there are.</summary>
+    private const float SHORTEST_FRAME = 1f / 60;
+
     private readonly LoopingArray<Vector3> _samples = new(SAMPLE_COUNT);
     private Vector3 _previousPosition;
     private float _currentFactor;
+    private float _stridesSinceSample;
 
     /// <summary>The hitch of the vehicle ahead. The trailer's own origin is the eye of its drawbar.</summary>
     public required Transform attachPivot { get; init; }
@@ -21,11 +25,16 @@ public sealed class TrailerMovement : Component, ILateFrameHook
     public void OnLateFrame()
     {
         var (position, forward) = (attachPivot.position, attachPivot.forward);
-        _samples.Append(forward);
-        if (position != _previousPosition && vehicleSpeed * Clock.frameTime is > 0 and var stride)
+        if (position != _previousPosition && vehicleSpeed * MathF.Max(Clock.frameTime, SHORTEST_FRAME) is > 0 and var stride)
         {
+            // One sample per frame's travel at full speed: counted by frames, a trailer would swing out whenever its tug is slow.
+            _stridesSinceSample = MathF.Min(SAMPLE_COUNT, _stridesSinceSample + Vector3.Distance(position, _previousPosition) / stride);
+            for (; _stridesSinceSample >= 1; _stridesSinceSample--)
+                _samples.Append(forward);
+
             _currentFactor += (sensitivity / stride - _currentFactor) * SMOOTHING;
-            var earlier = _samples[(int)MathF.Min(SAMPLE_COUNT - 1, _currentFactor)];
+            var age = Math.Clamp(_currentFactor - _stridesSinceSample, 0, SAMPLE_COUNT - 2);
+            var earlier = Vector3.Lerp(_samples[(int)age], _samples[(int)age + 1], age % 1);
             transform.rotation = Rotations.Look(earlier == Vector3.Zero ? forward : earlier);
         }
 
