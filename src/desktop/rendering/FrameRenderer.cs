@@ -1,3 +1,4 @@
+using System.IO;
 using Silk.NET.OpenGL;
 
 namespace Tarsel.Desktop;
@@ -13,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly SkiaLayer _skia;
     private readonly SkiaPainter _painter;
+    private RenderTarget? _captured;
 
     public FrameRenderer(GL gl)
     {
@@ -26,6 +28,41 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <param name="framebuffer">Of the screen's size, with a stencil buffer; 0 is the window.</param>
     public void Draw(uint framebuffer)
+    {
+        while (ScreenCapture.TryTake(out var capture))
+        {
+            Guarded.Run(capture, Save);
+        }
+
+        DrawScreen(framebuffer);
+    }
+
+    public void Dispose() => _skia.Dispose();
+
+    private void Save(ScreenCapture capture)
+    {
+        var (width, height) = (Screen.width, Screen.height);
+        _captured ??= new RenderTarget(_gl, hasDepth: true);
+        _captured.Bind(capture.width, capture.height);
+        Screen.Resize(capture.width, capture.height, Screen.displayScale);
+        if (capture.cameras == null)
+        {
+            DrawScreen(_captured.framebuffer);
+        }
+
+        foreach (var camera in capture.cameras ?? [])
+        {
+            _world.Draw(camera, _captured.framebuffer);
+        }
+
+        Screen.Resize(width, height, Screen.displayScale);
+        using var picture = _captured.Read();
+        using var png = picture.Encode();
+        File.WriteAllBytes(capture.path, png.Span);
+        Log.Info("Screenshot saved to {0}", capture.path);
+    }
+
+    private void DrawScreen(uint framebuffer)
     {
         _batches.statistics = default;
         if (Camera.main is { } camera)
@@ -42,6 +79,4 @@ internal sealed class FrameRenderer : IDisposable
         WidgetSystem.instance.Draw(_painter);
         _skia.End();
     }
-
-    public void Dispose() => _skia.Dispose();
 }
