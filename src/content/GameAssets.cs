@@ -45,4 +45,5 @@ public sealed class GameAssets
     public AdAssets ads { get; }
     public CrowdAssets crowd { get; } = new();
     public ServiceAssets services { get; }
+    public SystemAssets system { get; } = new();
 }

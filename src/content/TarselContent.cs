@@ -8,6 +8,7 @@ public static class TarselContent
     {
         var assets = GameAssets.current;
         SoundWiring.AddLastingPlayers(assets);
+        LastingScreens.Add(assets);
 
         // The loader never unloads the scene that was registered first.
         Scenes.Register(new SceneDefinition(AirportLoader.NAME, scene => LoadingScene.Build(scene, assets)));

@@ -1,20 +1,31 @@
 namespace Tarsel.Driver;
 
 /// <summary>Plays the shipped game, from the loading screen on.</summary>
-public class Player(DriverOptions? options = null) : AppDriver(TarselContent.Boot, options)
+public class Player : AppDriver
 {
+    /// <summary>Time enough for a poster that follows the loading screen to open.</summary>
+    private const int POSTER_FRAMES = 3;
+
+    public Player(DriverOptions? options = null) : base(TarselContent.Boot, options) => onFrame += SkipInterruptions;
+
+    /// <summary>Accepts the legal agreement, and closes the unrewarded posters and the requests for a rating or for reminders.</summary>
+    public bool skipsInterruptions { get; set; } = true;
+
+    /// <summary>The poster that covers the game, if any.</summary>
+    public Poster? poster => (App.services.ads as PosterService)?.current;
+
     public GameAssets assets => GameAssets.current;
 
     public LifecycleManager? lifecycle => TarselGame.isStarted ? TarselGame.instance.sceneObject.Get<LifecycleManager>() : null;
 
     /// <summary>An airport is on screen, with nothing over it, and running.</summary>
-    public bool isPlaying => lifecycle?.state == LifecycleManager.State.Play && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
+    public bool isPlaying => lifecycle?.state == LifecycleManager.State.Play && !AirportLoader.isShowing;
 
     /// <summary>A new player is looking at the world map, with no airport yet.</summary>
-    public bool isOnFirstMap => Scenes.Get(FirstScene.PATH) != null && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
+    public bool isOnFirstMap => Scenes.Get(FirstScene.PATH) != null && !AirportLoader.isShowing;
 
     /// <summary>The window with the income of an absence is waiting to be closed.</summary>
-    public bool isWelcomedBack => lifecycle?.state == LifecycleManager.State.WelcomeBack && !Scenes.IsLoadedOrLoading(AirportLoader.NAME);
+    public bool isWelcomedBack => lifecycle?.state == LifecycleManager.State.WelcomeBack && !AirportLoader.isShowing;
 
     /// <summary>Goes through whatever the start of the game asks for, up to play.</summary>
     public void EnterPlay()
@@ -31,11 +42,37 @@ public class Player(DriverOptions? options = null) : AppDriver(TarselContent.Boo
             Scenes.Find<MapController>()?.LoadAirport(0);
             RunUntil(() => isPlaying);
         }
+
+        Step(POSTER_FRAMES);
+        RunUntil(() => isPlaying && poster == null);
     }
 
     public void QuitAndReturn(TimeSpan after = default)
     {
         Restart(after);
         EnterPlay();
+    }
+
+    private void SkipInterruptions()
+    {
+        if (!skipsInterruptions)
+        {
+            return;
+        }
+
+        if (poster is { kind: not AdKind.Rewarded, secondsLeft: < Poster.RUNNING_SECONDS })
+        {
+            poster.Close();
+        }
+
+        switch (MainCanvas.instance?.current)
+        {
+            case LegalAgreementWindow agreement:
+                agreement.AcceptLegalAgreement();
+                break;
+            case RateGameWindow or AskForNotificationsWindow:
+                MainCanvas.CloseCurrentPanel();
+                break;
+        }
     }
 }

@@ -27,6 +27,7 @@ public sealed class AirportScene : Component
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
         indicators = new IndicatorWiring(game, ui, landside, airside);
         aircraft = new AircraftWiring(ui, airside, assets);
+        _ = new SystemScreensWiring(game, progression, ui);
     }
 
     /// <summary>The airport that is being played.</summary>

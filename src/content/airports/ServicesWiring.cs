@@ -8,7 +8,6 @@ public sealed class ServicesWiring
         var assets = game.assets;
         var services = assets.services;
         var root = game.root.Child("Services");
-        root.Add(new AnalyticsReporter { module = services.analytics });
         root.Add(new NotificationsInit { module = services.notifications });
         cloud = root.Add(new CloudSaveProvider
         {

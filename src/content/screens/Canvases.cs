@@ -32,7 +32,7 @@ public sealed class Canvases
 
     /// <summary>Connects a panel, which is built when it is first opened.</summary>
     public PanelOpener AddPanel<T>(PanelConnector? connector, string name, Func<SceneObject, T> build) where T : Panel =>
-        PanelOpener.Create(main.sceneObject, connector, name, build);
+        Reported(PanelOpener.Create(main.sceneObject, connector, name, build));
 
     /// <summary>Connects a panel that is built with the scene, hidden, so that other wiring can refer to its parts.</summary>
     public (T panel, PanelOpener opener) AddBuiltPanel<T>(PanelConnector? connector, string name, Func<SceneObject, T> build) where T : Panel
@@ -40,6 +40,12 @@ public sealed class Canvases
         var template = new Template<Panel>(name, build).PlacedUnder(main.sceneObject);
         var panel = (T)template.placed!;
         panel.sceneObject.active = false;
-        return (panel, PanelOpener.Create(main.sceneObject, connector, template));
+        return (panel, Reported(PanelOpener.Create(main.sceneObject, connector, template)));
+    }
+
+    private static PanelOpener Reported(PanelOpener opener)
+    {
+        opener.events.onShow.Add(GameAssets.current.services.analytics.LogPanelOpen);
+        return opener;
     }
 }

@@ -5,19 +5,26 @@ namespace Tarsel.Tests;
 public sealed class LifecycleTests : IDisposable
 {
     private readonly Player _player = new();
+    private readonly List<string> _passed = [];
+    private LifecycleManager? _watched;
 
-    public LifecycleTests() => _player.EnterPlay();
+    public LifecycleTests()
+    {
+        _player.onFrame += WatchLifecycle;
+        _player.EnterPlay();
+    }
 
     public void Dispose() => _player.Dispose();
 
     [Fact]
     public void A_new_player_gets_the_first_run_and_a_returning_one_the_simulation()
     {
-        Assert.Equal(["Initialization", "Optimization", "FirstRun", "Play"], TakeStates());
+        Assert.Equal(["Optimization", "FirstRun", "Play"], TakeStates());
 
-        _player.QuitAndReturn();
+        _player.Restart();
+        _player.RunUntil(() => _player.lifecycle?.state == State.Play);
 
-        Assert.Equal(["Initialization", "Simulation", "Optimization", "Play"], TakeStates());
+        Assert.Equal(["Simulation", "Optimization", "Play"], TakeStates());
         Assert.Equal(1, Engine.timeScale);
     }
 
@@ -79,12 +86,23 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal([second], Scenes.loaded.Select(scene => scene.path));
     }
 
-    /// <summary>The states entered since the last call.</summary>
+    /// <summary>The states passed since the last call.</summary>
     private string[] TakeStates()
     {
-        _player.log.ThrowOnErrors();
-        string[] states = [.. _player.log.entries.Where(entry => entry.message.Contains("changing state")).Select(entry => entry.message.Split(' ')[^1])];
-        _player.log.Clear();
+        string[] states = [.. _passed];
+        _passed.Clear();
         return states;
+    }
+
+    private void WatchLifecycle()
+    {
+        if (_player.lifecycle is { } lifecycle && lifecycle != _watched)
+        {
+            _watched = lifecycle;
+            lifecycle.onSimulationFinished.Add(() => _passed.Add("Simulation"));
+            lifecycle.onOptimizationFinished.Add(() => _passed.Add("Optimization"));
+            lifecycle.onFirstRunBegin.Add(() => _passed.Add("FirstRun"));
+            lifecycle.onPlayBegin.Add(() => _passed.Add("Play"));
+        }
     }
 }

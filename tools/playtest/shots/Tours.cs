@@ -8,14 +8,12 @@ public static class Tours
 {
     public static IReadOnlyList<(string name, Tour play)> all { get; } =
     [
-        ("start", Start),
         ("sections", SectionTour.Play),
+        ("start", SystemTours.FirstStart),
+        ("start-de", InGerman(SystemTours.FirstStart)),
+        ("system", SystemTours.Windows),
+        ("system-de", InGerman(SystemTours.Windows)),
     ];
 
-    private static void Start(DriverOptions options, Action<string> take)
-    {
-        using var app = new AppDriver(TarselContent.Boot, options);
-        app.Run(1);
-        take("first");
-    }
+    private static Tour InGerman(Tour tour) => (options, take) => tour(options with { host = host => options.host(host) with { language = "de" } }, take);
 }

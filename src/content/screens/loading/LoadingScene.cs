@@ -3,15 +3,62 @@ namespace Tarsel.Content;
 /// <summary>The scene through which the game starts, reloads and changes airports.</summary>
 public static class LoadingScene
 {
+    private static readonly AnimationClip _fadeOut = new("Fade out", 0.3f, (player, t) => player.alpha = 1 - t);
+
     public static void Build(Scene scene, GameAssets assets)
     {
+        var canvas = Canvases.Screen(scene, "TitleCanvas", new Canvas { sortingOrder = Orders.LOADING });
+        var fade = new ClipPlayer { clip = _fadeOut };
+        TitleScreen.Build(out var progress).With(new CanvasGroup()).With(fade).PlaceUnder(canvas.sceneObject);
+
         var root = scene.Child("Loader");
-        root.Add(new AirportLoader
+        var consent = ConsentScreen(scene, assets, out var agreement);
+        var loader = root.Add(new AirportLoader
         {
             airportScenes = assets.airports,
             settings = assets.settings,
             firstSceneLoader = FirstScene.AddLoader(root),
             persister = SaveWiring.AddPersister(root, assets),
-        }).onFirstRunBegin.Add(() => assets.settings.legalAgreement = true);
+            inputHandlers = consent,
+            fadeOutTime = _fadeOut.length,
+        });
+
+        // While the game asks for consent, the title is the backdrop of its windows.
+        loader.onFirstRunBegin.Add(() => canvas.sortingOrder = Orders.WORLD);
+        loader.onFirstRunBegin.Add(agreement.OpenPanel);
+        loader.onFirstRunBegin.Add(() => loader.onGameLoadBegin.Add(assets.services.analytics.LogLegalAgreementAccepted));
+        loader.persister.serializer.onSaveDamaged.Add(recovery => assets.system.pendingNotice = $"Notice.DamagedSave.{recovery}");
+        loader.onLoadScreenShown.Add(() => progress.active = assets.settings.legalAgreement);
+        loader.onGameLoadBegin.Add(() => (canvas.sortingOrder, progress.active) = (Orders.LOADING, true));
+        loader.onFadeOutBegin.Add(fade.Play);
+        loader.onFadeOutBegin.Add(() => ShowPendingNotice(assets.system));
+    }
+
+    private static SceneObject ConsentScreen(Scene scene, GameAssets assets, out PanelConnector agreement)
+    {
+        // Inactive unless it is needed, so that it never takes the place of a running airport's canvas.
+        var screen = scene.Child("Consent", active: false);
+        var canvases = new Canvases(scene);
+        foreach (var part in new Component[] { canvases.input, canvases.world, canvases.main })
+        {
+            part.sceneObject.SetParent(screen);
+        }
+
+        var analytics = assets.services.analytics;
+        var legal = agreement = new PanelConnector { name = "Legal agreement" };
+        var privacy = canvases.AddPanel(null, "PrivacySettingsWindow", root => ConsentScreens.Privacy(root, assets.settings, Panel.Priority.Default));
+        canvases.AddPanel(legal, "LegalAgreementWindow", root => ConsentScreens.LegalAgreement(root, assets.settings, () => privacy.OpenPanel(legal)))
+            .events.onShow.Add(_ => analytics.LogLegalAgreementShown());
+        canvases.input.onBackPressed.Add(() => MainCanvas.CloseCurrentPanel());
+        return screen;
+    }
+
+    private static void ShowPendingNotice(SystemAssets system)
+    {
+        if (system.pendingNotice is { } term)
+        {
+            system.pendingNotice = null;
+            system.notice.OpenPanel(term);
+        }
     }
 }

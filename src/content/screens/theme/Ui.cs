@@ -23,6 +23,9 @@ public static class Ui
         return group.Holding(children);
     }
 
+    /// <summary>Two children side by side, equally wide and high.</summary>
+    public static Widget Pair(Widget left, Widget right) => Group("Pair", new GridLayout(2) { gap = Theme.GAP }, left, right);
+
     /// <summary>Takes up the spare room of its row or column.</summary>
     public static Widget Spacer() => Widget.Create("Spacer").Grow();
 

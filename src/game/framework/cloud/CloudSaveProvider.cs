@@ -11,6 +11,7 @@ public sealed class CloudSaveProvider : ControllerBase
     public const string STATE_KEY = "state";
 
     private const string RESOLVED_TIME_KEY = "cloudStateTime";
+    private const string UPLOAD_TIME_KEY = "cloudUploadTime";
 
     public enum SyncState
     {
@@ -49,10 +50,8 @@ public sealed class CloudSaveProvider : ControllerBase
     /// <summary>The exit time of the cloud game that needs no further question.</summary>
     private static DateTime lastResolvedTime
     {
-        get => long.TryParse(Preferences.Get(RESOLVED_TIME_KEY, "0"), CultureInfo.InvariantCulture, out var time) && SavedDate.IsValid(time)
-            ? SavedDate.Decode(time)
-            : DateTime.MinValue;
-        set => Preferences.Set(RESOLVED_TIME_KEY, SavedDate.Encode(value).ToString(CultureInfo.InvariantCulture));
+        get => ReadTime(RESOLVED_TIME_KEY);
+        set => WriteTime(RESOLVED_TIME_KEY, value);
     }
 
     public static InitYield WaitForInit() => new();
@@ -95,6 +94,13 @@ public sealed class CloudSaveProvider : ControllerBase
         achievements.onServiceLogin.Remove(OnExternalServiceLogin);
         syncState = SyncState.Disabled;
     }
+
+    private static DateTime ReadTime(string key) =>
+        long.TryParse(Preferences.Get(key, "0"), CultureInfo.InvariantCulture, out var time) && SavedDate.IsValid(time)
+            ? SavedDate.Decode(time)
+            : DateTime.MinValue;
+
+    private static void WriteTime(string key, DateTime time) => Preferences.Set(key, SavedDate.Encode(time).ToString(CultureInfo.InvariantCulture));
 
     private void InitializeService()
     {
@@ -155,6 +161,7 @@ public sealed class CloudSaveProvider : ControllerBase
     {
         if (syncState == SyncState.Synced && cloudData != null && localData.IsMoreAdvancedThan(cloudData))
         {
+            WriteTime(UPLOAD_TIME_KEY, localData.exitTime);
             cloudService.SetString(STATE_KEY, json);
             cloudService.Synchronise();
         }
@@ -179,6 +186,12 @@ public sealed class CloudSaveProvider : ControllerBase
 
     private void CompareWithLocalState(GameData cloud)
     {
+        // The upload made on quitting is never confirmed, and must not come back as a stranger's game.
+        if (cloud.exitTime != DateTime.MinValue && cloud.exitTime == ReadTime(UPLOAD_TIME_KEY))
+        {
+            lastResolvedTime = cloud.exitTime;
+        }
+
         if (!cloud.isEmpty && cloud.exitTime != lastResolvedTime && cloud.exitTime != localData.exitTime)
         {
             RaiseConflict();

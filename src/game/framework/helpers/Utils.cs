@@ -43,6 +43,16 @@ public static class Utils
         return Localization.Translate(term, parameters);
     }
 
+    public static void SetLocalizationParameters(LocalizedText text, params object?[] parameters) => text.SetParameters(parameters);
+
+    public static void SetTerm(LocalizedText text, string term, params object?[] parameters)
+    {
+        // The old term's placeholders may not fit the new parameters.
+        text.term = null;
+        text.SetParameters(parameters);
+        text.term = term;
+    }
+
     /// <summary>"1h 2m 3s"; days are counted into the hours.</summary>
     public static string Format(TimeSpan span) =>
         span.TotalDays >= 1 ? $"{(long)span.TotalHours}h {span.ToString(TIME_SPAN_FORMAT_MIN)}" : span.ToString(TIME_SPAN_FORMAT);

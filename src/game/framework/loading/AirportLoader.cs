@@ -28,15 +28,22 @@ public sealed class AirportLoader : Component
     /// <summary>Seconds for which the loading screen stays at least.</summary>
     public float minShowingTime { get; init; } = 2;
 
+    /// <summary>The last seconds of the loading screen, in which it gives way to what has been loaded.</summary>
+    public float fadeOutTime { get; init; }
+
     public SceneEvent onFirstRunBegin { get; } = new();
     public SceneEvent onLoadScreenShown { get; } = new();
     public SceneEvent onGameLoadBegin { get; } = new();
+    public SceneEvent onFadeOutBegin { get; } = new();
+
+    /// <summary>The loading screen is up, or about to be.</summary>
+    public static bool isShowing => Scenes.IsLoadedOrLoading(NAME);
 
     /// <summary>Goes to an airport through the loading scene, laid over the open scenes or in place of them all.</summary>
     /// <returns>Null while another load is under way.</returns>
     public static SceneOperation? Show(int airportIndex, bool additive)
     {
-        if (Scenes.IsLoadedOrLoading(NAME))
+        if (isShowing)
         {
             return null;
         }
@@ -85,7 +92,9 @@ public sealed class AirportLoader : Component
             yield return Wait.For(StartRoutine(LoadAirport(airportScenes.GetAirportAt(index).scenePath, startTime)));
         }
 
-        yield return Wait.Seconds(minShowingTime - (Clock.realTime - startTime));
+        yield return Wait.Seconds(minShowingTime - fadeOutTime - (Clock.realTime - startTime));
+        onFadeOutBegin.Raise();
+        yield return Wait.Seconds(fadeOutTime);
         Scenes.Unload(NAME);
     }
 

@@ -25,7 +25,7 @@ public sealed class Analytics : Module
 
     public void LogLegalAgreementAccepted() => instance?.LogDesign(TUTORIAL, "LEGAL AGREEMENT ACCEPTED");
 
-    public void LogPanelOpen(Component panel) => instance?.LogDesign("PANEL OPEN", panel.name.Replace("(Clone)", ""));
+    public void LogPanelOpen(UI.Panel? panel) => instance?.LogDesign("PANEL OPEN", panel?.name.Replace("(Clone)", "") ?? "");
 
     public void LogPanelOpenMapView() => instance?.LogDesign("PANEL OPEN", "MapViewPanel");
 

@@ -78,7 +78,7 @@ public sealed class AnalyticsReporter : ConnectorClient<Analytics>
 
     protected override void OnDisconnect(Analytics module)
     {
-        // The loading scene goes after the airport's reporter has taken over.
+        // Another reporter may have taken over meanwhile.
         if (module.instance == this)
         {
             module.instance = null;

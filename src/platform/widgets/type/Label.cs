@@ -67,6 +67,20 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>The identifier of the link that shows at a pixel of the screen, if any.</summary>
+    public string? FindLink(Vector2 pixel)
+    {
+        Typeset();
+        foreach (var run in _runs.Take(_runCount).Where(run => run.span.link is not null))
+        {
+            var covered = new Rect(run.origin.X, run.origin.Y - run.size / 3, run.offsets[^1] + run.size / 2, run.size * 4 / 3);
+            if (WidgetGeometry.Bounds(covered, widget.toScreen).Contains(pixel))
+                return run.span.link;
+        }
+
+        return null;
+    }
+
     Extent IContentSize.Measure(Axis axis)
     {
         if (axis == Axis.X)

@@ -15,4 +15,7 @@ public sealed record SpanStyle(Color? color = null, FontWeight? weight = null, f
 {
     public static readonly SpanStyle plain = new();
     public static readonly SpanStyle bold = new(weight: FontWeight.Bold);
+
+    /// <summary>Makes the stretch a link with this identifier.</summary>
+    public string? link { get; init; }
 }

@@ -1,0 +1,126 @@
+namespace Tarsel.Content;
+
+/// <summary>Puts the settings, the pop-ups and the unrewarded posters into an airport scene, and picks their moments.</summary>
+public sealed class SystemScreensWiring
+{
+    /// <summary>The stars at which each airport asks for a rating, until one is given.</summary>
+    private const int STARS_TO_ASK_FOR_RATING = 3;
+
+    private readonly GameWiring _game;
+    private readonly GameAssets _assets;
+    private readonly Canvases _canvases;
+    private readonly ScheduledInvoker _moments;
+
+    public SystemScreensWiring(GameWiring game, ProgressionWiring progression, InterfaceWiring ui)
+    {
+        (_game, _assets, _canvases) = (game, game.assets, ui.canvases);
+        _moments = game.root.Child("Moments").Add(new ScheduledInvoker());
+        WireSettings(ui.hud);
+        WireCloudConflict();
+        WireNotificationRequest();
+        WireAppOpenPoster();
+        WireAfterPrestige(progression.prestige);
+        AddExitPrompt(_canvases);
+    }
+
+    private Analytics analytics => _assets.services.analytics;
+
+    /// <summary>Makes the back key close panels and, with none open, ask whether to quit.</summary>
+    public static void AddExitPrompt(Canvases canvases)
+    {
+        var prompt = canvases.AddPanel(null, "QuitGamePopupWindow", PopUps.Quit);
+        var backKey = canvases.input.sceneObject.Add(new BackButtonHandler());
+        canvases.input.onBackPressed.Add(backKey.OnBackPressed);
+        backKey.onShowExitPrompt.Add(() => prompt.OpenPanel("Quit.Question"));
+    }
+
+    private void WireSettings(Hud hud)
+    {
+        var privacy = _canvases.AddPanel(null, "PrivacySettingsWindow", root => ConsentScreens.Privacy(root, _assets.settings, Panel.Priority.Notify));
+        _canvases.AddPanel(_assets.system.settings, "SettingsWindow", root => SettingsScreen.Build(root, _assets, privacy.OpenPanel));
+        hud.AddButton(Icons.SETTINGS, "Hud.Settings", _assets.system.settings.OpenPanel);
+        if (App.services.gameServices is LocalProfile profile)
+        {
+            profile.screen = _canvases.AddPanel(null, "AchievementsWindow", root => AchievementsScreen.Build(root, profile)).OpenPanel;
+        }
+    }
+
+    private void WireCloudConflict()
+    {
+        var cloud = _game.services.cloud;
+        var conflict = _canvases.AddPanel(null, "CloudStateSelectPanel", root => CloudConflictScreen.Build(root, cloud, _assets.airports));
+
+        // A window that waits in the queue would be shown once for every request.
+        var isAsking = false;
+        conflict.events.onDismiss.Add(_ => isAsking = false);
+        cloud.onStateConflict.Add(() =>
+        {
+            if (!isAsking || conflict.GetCreatedInstance() is { isShown: true })
+            {
+                isAsking = true;
+                conflict.OpenPanel();
+            }
+        });
+        cloud.onReloadRequest.Add(() => _assets.system.pendingNotice = "Notice.CloudLoaded");
+    }
+
+    // The first income from an absence is when a reminder makes sense to the player. They are asked once.
+    private void WireNotificationRequest()
+    {
+        var request = _canvases.AddPanel(null, "AskForNotificationsWindow", root => PopUps.AskForNotifications(root, agrees =>
+        {
+            _assets.settings.notifications = agrees;
+            analytics.LogNotificationsAgreement(agrees);
+        }));
+        _game.lifecycle.onWelcomeBack.Add(() => WhenInPlay(() =>
+        {
+            if (!Preferences.Has(GameSettings.NOTIFICATIONS_KEY))
+            {
+                _assets.settings.notifications = false;
+                request.OpenPanel();
+            }
+        }));
+    }
+
+    private void WireAppOpenPoster()
+    {
+        var isReturning = !_assets.system.hasShownAirport && _game.persister.hasSessionToResume;
+        _assets.system.hasShownAirport = true;
+        if (isReturning)
+        {
+            var appOpen = _moments.sceneObject.Add(new AppOpenAdHandler { adapter = _assets.ads.adapter });
+            appOpen.onAdShown.Add(_game.lifecycle.OnAdShown);
+            _game.lifecycle.onAwake.Add(() => _moments.RunWhen(appOpen.ShowAppOpenAd, () => !AirportLoader.isShowing));
+        }
+    }
+
+    private void WireAfterPrestige(PrestigeController prestige)
+    {
+        prestige.events.onPrestigeUpgraded.Add((_, _) => _assets.system.isAfterPrestige = true);
+        if (!_assets.system.isAfterPrestige)
+        {
+            return;
+        }
+
+        _assets.system.isAfterPrestige = false;
+        var rating = _canvases.AddPanel(null, "RateGameWindow", root => PopUps.Rate(root, OnRatingAnswered));
+        _game.lifecycle.onAwake.Add(() => WhenInPlay(() =>
+        {
+            _assets.ads.interstitial.ShowOrLoadAd();
+            if (prestige.currentPrestige == STARS_TO_ASK_FOR_RATING)
+            {
+                rating.OpenPanel();
+            }
+        }));
+    }
+
+    private void OnRatingAnswered(bool rates)
+    {
+        _assets.gameData.gameRated = rates;
+        analytics.LogGameRated(rates);
+        _game.SaveSoon();
+    }
+
+    private void WhenInPlay(Action action) =>
+        _moments.RunWhen(action, () => _game.lifecycle.state == LifecycleManager.State.Play && !AirportLoader.isShowing);
+}

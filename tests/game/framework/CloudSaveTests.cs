@@ -1,0 +1,114 @@
+using System.IO;
+using static Tarsel.Game.CloudSaveProvider;
+
+namespace Tarsel.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const double DESK_CASH = 7000;
+    private const double LAPTOP_CASH = 300;
+
+    private readonly CloudFolder _cloud = new();
+
+    /// <summary>The game at the desk gets further than a new one and uploads as it quits.</summary>
+    public CloudSaveTests()
+    {
+        using var desk = _cloud.Join("desk");
+        desk.Run(30);
+        Progress(desk, handled: 500, DESK_CASH);
+    }
+
+    private static CloudSaveProvider provider => Scenes.Find<CloudSaveProvider>()!;
+    private static CloudStateSelectPanel? window => MainCanvas.instance?.current as CloudStateSelectPanel;
+    private double cloudCash => SaveJson.Read(File.ReadAllText(_cloud.recordPath)).bankState.superCash.value;
+
+    public void Dispose() => _cloud.Dispose();
+
+    [Fact]
+    public void Taking_the_cloud_game_gives_exactly_that_game()
+    {
+        var record = SaveJson.Read(File.ReadAllText(_cloud.recordPath));
+        using var laptop = _cloud.Join("laptop");
+        var booster = laptop.assets.gameData.boostersState.boosters[0];
+        booster.OnUpgrade();
+        laptop.assets.boosters.speedUp.OnUpgrade();
+        Progress(laptop, handled: 1, LAPTOP_CASH);
+        laptop.Run(1);
+
+        laptop.Click(window!.cloudStateItem.toggle);
+        window.onDismiss.Add(_ => laptop.assets.bank.AddSuperCash(1));
+        laptop.ClickText("Cloud.Keep");
+        Assert.Equal(record.exitTime, SavedDate.Decode((long)SavedGame.Read(laptop)["_exitTime"]!));
+        laptop.EnterPlay();
+
+        Assert.Equal((DESK_CASH, 0, 1f), (laptop.assets.bank.superCash.value, booster.level, Engine.timeScale));
+        laptop.Run(3);
+        Assert.Equal((null, SyncState.Synced), (window, provider.syncState));
+    }
+
+    [Fact]
+    public void Keeping_the_local_game_settles_the_question_and_uploads_once_it_is_the_further_one()
+    {
+        using (var laptop = _cloud.Join("laptop"))
+        {
+            Assert.NotNull(window);
+            laptop.Press(Key.Escape);
+            Progress(laptop, handled: 1, LAPTOP_CASH);
+            laptop.QuitAndReturn();
+            laptop.Run(2);
+            Assert.Equal((null, DESK_CASH), (window, cloudCash));
+
+            Progress(laptop, handled: 900, LAPTOP_CASH);
+            laptop.Run(11);
+            Assert.Equal(LAPTOP_CASH, cloudCash);
+        }
+
+        using var desk = _cloud.Join("desk");
+        Assert.NotNull(window);
+    }
+
+    [Theory]
+    [InlineData("""{"bankState":{"_coins":{"_val""")]
+    [InlineData("<html>")]
+    [InlineData("""{"_exitTime":5,"prestigeState":{"currentAirport":{"level":40}}}""")]
+    public void A_damaged_record_is_logged_and_can_never_replace_the_local_game(string damaged)
+    {
+        using var laptop = _cloud.Join("laptop");
+        Progress(laptop, handled: 1, LAPTOP_CASH);
+
+        File.WriteAllText(_cloud.recordPath, damaged);
+        laptop.Run(2);
+        laptop.log.Expect("cloud's game is damaged");
+        laptop.Click(window!.cloudStateItem.toggle);
+        laptop.ClickText("Cloud.Keep");
+        laptop.QuitAndReturn();
+
+        Assert.Equal(LAPTOP_CASH, laptop.assets.bank.superCash.value);
+    }
+
+    [Fact]
+    public void A_folder_that_disappears_is_logged_and_used_again_when_it_is_back()
+    {
+        using var desk = _cloud.Join("desk");
+        Directory.Move(_cloud.path, _cloud.path + "-away");
+        Progress(desk, handled: 600, DESK_CASH + 1);
+        desk.Run(12);
+        desk.log.Expect("cloud folder cannot be used");
+        Assert.Equal(SyncState.Disabled, provider.syncState);
+
+        Directory.Move(_cloud.path + "-away", _cloud.path);
+        desk.Run(2);
+        Progress(desk, handled: 700, DESK_CASH + 2);
+        desk.Run(12);
+
+        Assert.Equal((null, DESK_CASH + 2), (window, cloudCash));
+    }
+
+    private static void Progress(Player player, int handled, double superCash)
+    {
+        var counter = new QuestData { subject = QuestSubject.None, activity = QuestActivity.Handled };
+        counter.Set(handled);
+        player.assets.gameData.questsState.OnQuestDataCreated(counter);
+        player.assets.bank.AddSuperCash(superCash - player.assets.bank.superCash.value);
+    }
+}
