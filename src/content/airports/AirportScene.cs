@@ -17,6 +17,7 @@ public sealed class AirportScene : Component
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
         view = new CameraWiring(scene, setting.airport, setting.world, firstSight: landside.security.area.center.AtHeight());
         setting.Dress(view);
+        SoundWiring.AddAirport(game, landside.security.area.center.AtHeight());
         var sites = AirportSections.Of(landside, airside);
         sections = new SectionScreens(ui.canvases, camera, sites);
         sections.boosterWindow.onUpgradeComplete.Add(progression.OnBoosterUpgraded);

@@ -46,18 +46,26 @@ public static class AircraftNoise
         Normalise(samples);
     });
 
-    /// <summary>The rush of the approach, two chirps of the tyres, and the rumble of the roll-out.</summary>
-    public static AudioClip Landing(float touchDown) => new("Landing", touchDown + 4f, samples =>
+    /// <summary>The rush of the air over an aircraft that is coming in.</summary>
+    public static AudioClip Approach() => new("Approach", 10f, samples =>
     {
         var dice = new Dice(3);
-        Filter air = new(0.9f), tyres = new(14f), runway = new();
+        Filter air = new(0.9f), distance = new();
+        Fill(samples, time =>
+            distance.LowPass(air.BandPass(dice.Range(-1f, 1f), 1100f - 650f * Ramp(time, 2f, 9f)), 3000f) * Ramp(time, 0f, 3f) * Ramp(time, 10f, 5f));
+        Normalise(samples);
+    });
+
+    /// <summary>Two chirps of the tyres, and the rumble of the roll-out.</summary>
+    public static AudioClip TouchDown() => new("Touch-down", 3.5f, samples =>
+    {
+        var dice = new Dice(4);
+        Filter tyres = new(14f), runway = new();
         Fill(samples, time =>
         {
-            var rolled = time - touchDown;
-            var rush = air.BandPass(dice.Range(-1f, 1f), 1100f - 600f * Ramp(rolled, -2f, 2f)) * Ramp(time, 0f, touchDown);
-            var chirps = tyres.BandPass(dice.Range(-1f, 1f), 1900f - 500f * Ramp(rolled, 0f, 0.6f)) * (Chirp(rolled) + 0.6f * Chirp(rolled - 0.35f));
-            var rumble = runway.LowPass(dice.Range(-1f, 1f), 160f) * Ramp(rolled, 0f, 0.1f);
-            return (0.6f * rush + 5f * chirps + 3f * rumble) * Ramp(rolled, 4f, 0.5f);
+            var chirps = tyres.BandPass(dice.Range(-1f, 1f), 1900f - 500f * Ramp(time, 0f, 0.6f)) * (Chirp(time) + 0.6f * Chirp(time - 0.35f));
+            var rumble = runway.LowPass(dice.Range(-1f, 1f), 160f) * Ramp(time, 0f, 0.1f);
+            return (5f * chirps + 3f * rumble) * Ramp(time, 3.5f, 0.5f);
         });
         Normalise(samples);
     });

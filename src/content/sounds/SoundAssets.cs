@@ -5,9 +5,6 @@ namespace Tarsel.Content;
 /// <summary>Every sound of the game, and how loud it is in the mix. Clips are synthesised in this order.</summary>
 public sealed class SoundAssets
 {
-    /// <summary>Seconds from the start of an approach until the wheels meet the runway.</summary>
-    private const float TOUCH_DOWN = 4;
-
     public SoundDefinition tap { get; } = Sound(Cues.Tap(), AudioType.UI, 0.3f);
     public SoundDefinition buy { get; } = Sound(Cues.Buy(), AudioType.UI, 0.3f);
     public SoundDefinition coin { get; } = Sound(Cues.Coin(), AudioType.UI, 0.12f);
@@ -16,7 +13,8 @@ public sealed class SoundAssets
     public SoundDefinition murmur { get; } = Sound(Murmur.Clip(), AudioType.Background, 0.3f);
     public SoundDefinition propellerEngine { get; } = Sound(AircraftNoise.Idling("Propeller", AircraftNoise.Propeller), AudioType.Stereo, 0.2f, loop: true);
     public SoundDefinition jetEngine { get; } = Sound(AircraftNoise.Idling("Jet", AircraftNoise.Jet), AudioType.Stereo, 0.22f, loop: true);
-    public SoundDefinition landing { get; } = Sound(AircraftNoise.Landing(TOUCH_DOWN), AudioType.Stereo, 0.45f);
+    public SoundDefinition landing { get; } = Sound(AircraftNoise.Approach(), AudioType.Stereo, 0.35f);
+    public SoundDefinition touchDown { get; } = Sound(AircraftNoise.TouchDown(), AudioType.Stereo, 0.45f);
     public SoundDefinition propellerTakeOff { get; } = Sound(AircraftNoise.TakeOff("Propeller take-off", AircraftNoise.Propeller), AudioType.Stereo, 0.45f);
     public SoundDefinition jetTakeOff { get; } = Sound(AircraftNoise.TakeOff("Jet take-off", AircraftNoise.Jet), AudioType.Stereo, 0.55f);
 

@@ -19,19 +19,32 @@ public static class SoundWiring
         });
     }
 
-    /// <summary>Makes an object in the middle of the terminal murmur.</summary>
-    public static void AddMurmur(SceneObject hall, GameAssets assets) => hall.Add(new SoundPlayer
+    /// <summary>Gives an airport scene the murmur of its terminal.</summary>
+    public static void AddAirport(GameWiring game, Vector3 terminalMiddle)
     {
-        module = assets.sounds.murmur,
-        settings = assets.settings,
-        audioSource = hall.Add(new AudioSource { playsAtOnce = true, range = TERMINAL_RANGE }),
-    });
+        var hall = game.root.Child("Murmur", terminalMiddle);
+        hall.Add(new LoadingHush { lifecycle = game.lifecycle });
+        hall.Add(new SoundPlayer
+        {
+            module = game.assets.sounds.murmur,
+            settings = game.assets.settings,
+            audioSource = hall.Add(new AudioSource { playsAtOnce = true, range = TERMINAL_RANGE }),
+        });
+    }
 
-    /// <summary>Gives an aircraft the source that its engines are played on.</summary>
-    public static void AddEngineSource(SceneObject aircraft, GameAssets assets) => aircraft.Add(new SoundActivator
+    /// <summary>Gives an aircraft the source that the tower plays its engines on, and one for its tyres.</summary>
+    public static void AddAircraft(AircraftAttitude aircraft, GameAssets assets)
+    {
+        // A sound that does not loop ends the loop of the source that it is played on.
+        AddAircraftSource(aircraft.sceneObject, assets);
+        var tyres = AddAircraftSource(aircraft.sceneObject.Child("Tyres"), assets);
+        aircraft.onTouchDown.Add(() => assets.sounds.touchDown.Play(tyres));
+    }
+
+    private static AudioSource AddAircraftSource(SceneObject holder, GameAssets assets) => holder.Add(new SoundActivator
     {
         settings = assets.settings,
         type = SoundDefinition.AudioType.Stereo,
-        audioSource = aircraft.Add(new AudioSource { range = AIRCRAFT_RANGE }),
-    });
+        audioSource = holder.Add(new AudioSource { range = AIRCRAFT_RANGE }),
+    }).audioSource;
 }

@@ -16,7 +16,12 @@ public sealed class AudioMixer : FrameSystem
     /// <summary>Somebody calls <see cref="Mix"/>. Until then no clip is synthesised, and sounds run out by the frame clock.</summary>
     public bool isHeard { get; set; }
 
+    /// <summary>When false, only the sources without a range are heard.</summary>
+    public bool hearsWorld { get; set; } = true;
+
     protected internal override FrameStage stage => FrameStage.Audio;
+
+    private Listener? listener => hearsWorld ? Listener.Of(Camera.main) : null;
 
     /// <summary>Has a clip made ahead of its first playing.</summary>
     public void Preload(AudioClip clip)
@@ -52,7 +57,7 @@ public sealed class AudioMixer : FrameSystem
     internal void Start(Voice voice)
     {
         Preload(voice.clip);
-        voice.Follow(Listener.Of(Camera.main));
+        voice.Follow(listener);
         lock (_lock)
         {
             // In such a din one more passing sound is not missed, but a loop would be for as long as it lasts.
@@ -79,12 +84,12 @@ public sealed class AudioMixer : FrameSystem
 
     protected internal override void Run()
     {
-        var listener = Listener.Of(Camera.main);
+        var ears = listener;
         lock (_lock)
         {
             foreach (var voice in _voices)
             {
-                voice.Follow(listener);
+                voice.Follow(ears);
                 if (!isHeard)
                 {
                     voice.Skip((int)(Clock.frameTime * AudioClip.SAMPLE_RATE));

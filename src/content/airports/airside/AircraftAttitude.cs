@@ -9,11 +9,15 @@ public sealed class AircraftAttitude : Component, ILateFrameHook
     /// <summary>Between these heights in metres it shrinks to nothing.</summary>
     private const float DISTANT = 20, GONE = 32;
 
+    private bool _isApproaching;
+
     public required AircraftController controller { get; init; }
     public required AirfieldLayout airfield { get; init; }
 
     /// <summary>The model, with its origin at the main wheels.</summary>
     public required SceneObject body { get; init; }
+
+    public SceneEvent onTouchDown { get; } = new();
 
     public void OnLateFrame()
     {
@@ -28,6 +32,13 @@ public sealed class AircraftAttitude : Component, ILateFrameHook
         var size = state == AircraftState.TakingOff ? Rise(GONE * 1.45f, DISTANT * 1.45f, position.Y) : Rise(GONE, DISTANT, position.Y);
         body.active = size > 0;
         (body.transform.localRotation, body.transform.localScale) = (Rotations.Euler(-pitch, 0, 0), new Vector3(size));
+
+        var wasApproaching = _isApproaching;
+        _isApproaching = state == AircraftState.Landing && position.X < airfield.touchdownX;
+        if (wasApproaching && !_isApproaching)
+        {
+            onTouchDown.Raise();
+        }
     }
 
     private static float Rise(float from, float to, float value) => MathEx.Smooth(MathEx.InverseLerp(from, to, value));

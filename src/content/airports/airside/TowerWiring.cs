@@ -94,8 +94,8 @@ public sealed class TowerWiring
         // It reserves its whole route, so that the tower clears nobody else to cross it.
         var movement = aircraft.Add(new AircraftController { door = model.openDoor, mergeMultiplePaths = true, lockAhead = int.MaxValue });
         movement.mover.pathMode = SplineMover.PathMode.Level;
-        aircraft.Add(new AircraftAttitude { controller = movement, airfield = _site.layout.airfield, body = body });
-        SoundWiring.AddEngineSource(aircraft, _site.assets);
+        var attitude = aircraft.Add(new AircraftAttitude { controller = movement, airfield = _site.layout.airfield, body = body });
+        SoundWiring.AddAircraft(attitude, _site.assets);
         onAircraftBuilt.Raise(movement, design);
         return aircraft;
     }

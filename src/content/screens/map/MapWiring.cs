@@ -20,11 +20,7 @@ public static class MapWiring
     {
         var map = MapScreen.Build(holder, assets);
         map.onAirportPurchase.Add(assets.services.analytics.LogResourceSpendNewAirport);
-        map.onUpgradeClick.Add(() =>
-        {
-            MainCanvas.CloseCurrentPanel();
-            assets.progression.prestigeWindow.OpenPanel();
-        });
+        map.onUpgradeClick.Add(assets.progression.prestigeWindow.OpenPanel);
         return map;
     }
 }
