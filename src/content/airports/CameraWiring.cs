@@ -13,7 +13,7 @@ public sealed class CameraWiring
     /// <summary>The size at which a passenger is about 40 pixels tall.</summary>
     private const float NEAREST = 14;
 
-    private const float FIRST_SIZE = 44;
+    private const float FIRST_SIZE = 32;
     private const float PAN_MARGIN = 50;
     private const float ROOF_OPENS_BELOW = 62;
 

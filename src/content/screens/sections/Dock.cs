@@ -10,6 +10,7 @@ internal sealed class Dock : WidgetComponent, ILateFrameHook
     private const float HEIGHT = 452;
     private const float EDGE = 10;
     private const float TOP_BAR = 76;
+    private const float SIDE_BAR = 70;
     private const float SLIDE = 70;
 
     /// <summary>What is left of a length along the view once it is seen from above at a slant.</summary>
@@ -63,12 +64,12 @@ internal sealed class Dock : WidgetComponent, ILateFrameHook
         if (isWide)
         {
             widget.Anchor(1, 1, new Insets(0, TOP_BAR, EDGE, 0)).Size(WIDTH);
-            focusFrame.margin = new Insets(0, TOP_BAR, WIDTH + EDGE, 0);
+            focusFrame.margin = new Insets(SIDE_BAR, TOP_BAR, WIDTH + EDGE, 0);
         }
         else
         {
             widget.Anchor(0.5f, 0, EDGE).Size(Theme.referenceSize.X - 2 * EDGE, HEIGHT);
-            focusFrame.margin = new Insets(0, TOP_BAR, 0, HEIGHT + EDGE);
+            focusFrame.margin = new Insets(SIDE_BAR, TOP_BAR, 0, HEIGHT + EDGE);
         }
     }
 }

@@ -32,11 +32,12 @@ internal sealed class OverviewTab
     public static Widget Note(string term) => Stack(Text(term, Theme.caption)).Pad(new Insets(4, 0));
 
     /// <param name="offer">Shown in place of the upgrades until it is taken.</param>
-    public Widget Finish(SectionView view, Widget? offer = null)
+    /// <param name="footer">Goes under the upgrades.</param>
+    public Widget Finish(SectionView view, Widget? offer = null, Widget? footer = null)
     {
         main.onAttributeUpgrade.Add(view.UpgradeAttribute);
         var upgradesView = offer == null ? _upgrades : _upgrades.Arriving();
-        return Scroll(Column(Note(_look.Term("Description")), offer, upgradesView).Gap(8)).Named("Overview").With(PageFrame.Updating(view));
+        return Scroll(Column(Note(_look.Term("Description")), offer, upgradesView, footer).Gap(8)).Named("Overview").With(PageFrame.Updating(view));
     }
 
     private Widget Slot()
@@ -47,7 +48,7 @@ internal sealed class OverviewTab
                 Value(out var boost, Theme.heading with { color = Theme.buy.Darker(0.2f) }),
                 Icon(Icons.LOCK, 22).As(out var locked),
                 Pill(Theme.accent, Value(out var level, Theme.badge)).Anchor(0, 1, 6).As(out var levelBadge),
-                Icon(Icons.PLUS, 18).Anchor(1, 1, 6).As(out var mark))
+                OfferMarks.Plus(22).Anchor(1, 1, 6).As(out var mark))
             .Gap(2).Centred().Pad(new Insets(6, 8, 6, 10))
             .Clickable(out var button, Theme.ButtonColors(Theme.card), Theme.buttonShape);
         var display = new BoosterAttributeDisplay

@@ -5,7 +5,7 @@ using static Tarsel.Content.UpgradeCards;
 namespace Tarsel.Content;
 
 /// <summary>Builds the page of each kind of section.</summary>
-internal sealed class SectionPages(Func<PanelCarousel> carousel)
+internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel> carousel)
 {
     public ParkingPanel Street(PassengerProviderSectionController street)
     {
@@ -31,10 +31,12 @@ internal sealed class SectionPages(Func<PanelCarousel> carousel)
             sectionViewTab = frame.sectionTab,
             standsViewTab = frame.standsTab,
         };
-        var overview = new OverviewTab(look, boosterSlots: section is BoardingSectionController ? 2 : 0);
+        var hasBoosters = section is BoardingSectionController;
+        var overview = new OverviewTab(look, boosterSlots: hasBoosters ? 2 : 0);
+        var footer = hasBoosters ? null : FlowCard.Build(sections, controller => carousel().ShowPage(controller));
         var stands = new StandsTab(look, StandsTab.Attributes(look, drives: false, out var displays), dependency);
         return frame.Finish(page,
-            overview.Finish(new GatewaySectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots }),
+            overview.Finish(new GatewaySectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots }, footer: footer),
             stands.Finish(new GatewaySectionStandsView { parent = page, dataAdapter = stands.adapter, offers = stands.offers, attributeDisplays = displays }));
     }
 

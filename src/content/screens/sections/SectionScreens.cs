@@ -14,7 +14,7 @@ public sealed class SectionScreens
 
     public SectionScreens(Canvases canvases, CameraController camera, AirportSections sections)
     {
-        var build = new SectionPages(() => carousel!);
+        var build = new SectionPages(sections, () => carousel!);
         var needsLane = UpgradeCards.OfferCard(Icons.LOCK, "Section.CheckIn.Dependency", "Section.CheckIn.DependencyInfo",
             TextButton("Section.Security.Unlock", () => ShowUnlock(security!)));
         street = Add(SectionLook.street, build.Street(sections.street.controller));

@@ -71,7 +71,7 @@ internal sealed class StandsTab
         root.Add(new Widget { layout = new OverlayLayout() }).With(face).Holding(
             Widget.Create("Selected").Fill(Theme.accent, Theme.cardShape with { ring = 3 }).As(out var selected),
             Column(picture, Value(out var number, Theme.caption with { color = Theme.ink })).Gap(0).Centred().As(out var unlocked),
-            Centre(Icon(Icons.PLUS, 30)).As(out var locked),
+            Centre(OfferMarks.Plus(36)).As(out var locked),
             OfferMarks.Mark(out var mark));
         if (classSprites != null)
         {

@@ -6,7 +6,9 @@ namespace Tarsel.Content;
 public sealed class WorldTouch
 {
     private const float FLOOR_HEIGHT = 0.2f;
-    private const float SIGN_HEIGHT = 7;
+    private const float SIGN_HEIGHT = 4;
+    private const float SIGN_ASIDE = 12;
+    private const float SIGN_INSET = 3;
     private const float TOWER_HEIGHT = 18;
 
     private static readonly Vector3 _deskSize = new(3.2f, 2.4f, 3.6f);
@@ -52,7 +54,10 @@ public sealed class WorldTouch
         var sign = Centre(Icon(_screens.LookOf(page).icon, 32)).Size(48, 48).Named(_screens.LookOf(page).key + " sign")
             .Clickable(out _, Theme.ButtonColors(Theme.card), Theme.pillShape with { lip = 3, shadow = Theme.windowShape.shadow! with { blur = 4, drop = 2 } }, Open)
             .MarkedWhen(() => page.hasAffordableOffer).PlaceUnder(_signs);
-        sign.transform.localPosition = site.ground.center.AtHeight(height + SIGN_HEIGHT);
+
+        // Off to one side, clear of the hints over the first desks.
+        var aside = Vector2.UnitX * Math.Clamp(site.ground.width / 2 - SIGN_INSET, 0, SIGN_ASIDE);
+        sign.transform.localPosition = (site.ground.center + aside).AtHeight(height + SIGN_HEIGHT);
 
         // The open section needs no sign, which would only hide what the player is looking at.
         page.onShow.Add(_ => sign.sceneObject.active = false);

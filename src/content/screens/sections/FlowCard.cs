@@ -1,0 +1,47 @@
+using static Tarsel.Content.Ui;
+
+namespace Tarsel.Content;
+
+/// <summary>Sets the throughput of the departure sections side by side and points out the lowest, where upgrades help most.</summary>
+internal sealed class FlowCard(IReadOnlyList<(AttributesHolder section, Label figure, Button tile)> stages) : ScheduledInvoker
+{
+    private const float SECONDS_BETWEEN_UPDATES = 0.25f;
+
+    private static readonly StateColors _plain = Theme.ButtonColors(Theme.card);
+    private static readonly StateColors _slowest = Theme.ButtonColors(Theme.coins.Lighter(0.55f));
+
+    public static Widget Build(AirportSections sections, Action<ControllerBase> show)
+    {
+        var stages = new List<(AttributesHolder, Label, Button)>();
+        var tiles = Group("Flow", new GridLayout(4) { gap = 6 },
+            Tile(SectionLook.street, sections.street.controller),
+            Tile(SectionLook.checkIn, sections.checkIn.controller),
+            Tile(SectionLook.security, sections.security.controller),
+            Tile(SectionLook.boarding, sections.boarding.controller));
+        return Column(OverviewTab.Note("Section.Flow"), tiles).Gap(8).With(new FlowCard(stages));
+
+        Widget Tile(SectionLook look, AttributesHolder section)
+        {
+            var tile = Column(Icon(look.icon, 34), Text(look.Term("Title"), Theme.caption, Align.Center), Value(out var figure))
+                .Gap(1).Centred().Pad(new Insets(4, 8, 4, 10)).Clickable(out var button, _plain, Theme.buttonShape, () => show(section));
+            stages.Add((section, figure, button));
+            return tile;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Display();
+        InvokeRepeating(Display, SECONDS_BETWEEN_UPDATES, SECONDS_BETWEEN_UPDATES);
+    }
+
+    private void Display()
+    {
+        var lowest = stages.MinBy(stage => stage.section.GetPerformance()).section;
+        foreach (var (section, figure, tile) in stages)
+        {
+            figure.text = $"{section.GetPerformance():N1}";
+            tile.colors = section == lowest ? _slowest : _plain;
+        }
+    }
+}
