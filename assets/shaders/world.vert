@@ -19,6 +19,9 @@ uniform vec3 towardsSun;
 uniform vec3 sunLight;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
+uniform vec3 floodlight;
+uniform vec2 floodlitMin;
+uniform vec2 floodlitMax;
 uniform float bloomGain;
 
 // With a solid material, what the alpha lacks of 1 is how much the pixel blooms.
@@ -61,6 +64,7 @@ void main()
     // and differ a little by their direction, so that a corner in the shade still reads as one.
     float foot = (1.0 - abs(facing.y)) * (1.0 - smoothstep(0.0, 1.6, abs(world.y)));
     vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * facing.y) * (1.0 + 0.14 * (abs(facing.z) - abs(facing.x))) * (1.0 - 0.22 * foot);
+    ambient += floodlight * (0.75 + 0.25 * facing.y) * (1.0 - smoothstep(0.0, 22.0, distance(world.xz, clamp(world.xz, floodlitMin, floodlitMax))));
     float sunlit = max(dot(facing, towardsSun), 0.0);
 
 #ifdef TRANSPARENT

@@ -85,6 +85,9 @@ internal sealed class BatchRenderer(GL gl)
             program.Set("sunLight", Linear(lighting.sun) * lighting.sunStrength);
             program.Set("skyLight", Linear(lighting.sky) * lighting.ambientStrength);
             program.Set("groundLight", Linear(lighting.ground) * lighting.ambientStrength);
+            program.Set("floodlight", Linear(lighting.floodlight));
+            program.Set("floodlitMin", lighting.floodlitArea.min);
+            program.Set("floodlitMax", lighting.floodlitArea.max);
             program.Set("bloomGain", pass.blooms ? 1 : 0);
         }
 

@@ -7,6 +7,7 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
 {
     private readonly DrawList _seen = new();
     private readonly DrawList _casters = new();
+    private readonly List<Bounds> _closedSpaces = [];
     private readonly MultisampleTarget _samples = new(gl);
     private readonly RenderTarget _picture = new(gl, hasDepth: true);
     private readonly PostProcessor _postProcessor = new(gl);
@@ -47,6 +48,7 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
     {
         _seen.Begin(camera.worldToView * camera.ViewToClip(Screen.aspect));
         _casters.Begin(shadows?.worldToClip ?? default);
+        Enclosure.CollectClosed(_closedSpaces);
         foreach (var view in MeshView.all)
         {
             if (view.dissolve < 1 && camera.Shows(view.sceneObject))
@@ -72,6 +74,14 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
     private void Add(Mesh mesh, Material material, in Matrix4x4 localToWorld, in Instance instance, bool hasShadows)
     {
         var bounds = mesh.bounds.Transformed(localToWorld);
+        foreach (var space in _closedSpaces)
+        {
+            if (space.Contains(bounds.min) && space.Contains(bounds.max))
+            {
+                return;
+            }
+        }
+
         _seen.Add(mesh, material.isTransparent, instance, bounds);
         if (hasShadows && material.castsShadow)
         {

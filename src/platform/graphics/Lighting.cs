@@ -16,4 +16,9 @@ public sealed record Lighting
     public Color ground { get; init; } = Color.Hex(0xCFC8BE);
 
     public float ambientStrength { get; init; } = 0.67f;
+
+    /// <summary>Light that is added over <see cref="floodlitArea"/> and fades out around it; black for none.</summary>
+    public Color floodlight { get; init; } = Color.black;
+
+    public Rect floodlitArea { get; init; }
 }

@@ -1,37 +1,30 @@
 namespace Tarsel.Content;
 
-/// <summary>The airside's pavements and what is painted on them, baked into a few meshes.</summary>
-internal static class AirsideGround
+/// <summary>The airside's pavements and what is painted on them, baked into one mesh.</summary>
+internal sealed class AirsideGround(Landscape landscape)
 {
-    private const uint ASPHALT = 0x56606E;
-    private const uint TAXIWAY = 0x77818D;
-    private const uint APRON = 0xB9BEC4;
-    private const uint JOINT = 0xAEB3BA;
-
     // Each layer lies just above the one that it covers.
     private const float SLAB = 0.008f, SEAM = 0.014f, LANE = 0.02f, RUNWAY = 0.028f, PAINT = 0.04f;
 
-    public static void Add(SceneObject root, AirsideLayout layout)
+    private Color taxiway => Color.Lerp(landscape.asphalt, landscape.apron, 0.3f);
+
+    public void Draw(MeshBuilder mesh, AirsideLayout layout)
     {
-        Bake(root, "Apron", mesh => DrawApron(mesh, layout));
-        Bake(root, "Taxiway", mesh => DrawTaxiway(mesh, layout.airfield));
-        Bake(root, "Runway", mesh => DrawRunway(mesh, layout.airfield));
-        var runway = layout.airfield.runway;
-        ApronBuildings.Windsock(root.Child("Windsock site", new Vector3(runway.x + 30, 0, runway.yMax + 9)));
+        DrawApron(mesh, layout);
+        DrawTaxiway(mesh, layout.airfield);
+        DrawRunway(mesh, layout.airfield);
     }
 
-    private static void Bake(SceneObject root, string name, Action<MeshBuilder> draw) => Shape.Of(draw).AddTo(root.Child(name), Material.ground);
-
-    private static void DrawApron(MeshBuilder mesh, AirsideLayout layout)
+    private void DrawApron(MeshBuilder mesh, AirsideLayout layout)
     {
         var (apron, road) = (layout.apron, layout.serviceRoad);
-        mesh.Patch(apron, SLAB, APRON);
+        mesh.Patch(apron, SLAB, landscape.apron);
         for (var x = apron.x + 6; x < apron.xMax; x += 7.5f)
-            mesh.Patch(new Rect(x, road.yMax, 0.14f, apron.yMax - road.yMax), SEAM, JOINT);
+            mesh.Patch(new Rect(x, road.yMax, 0.14f, apron.yMax - road.yMax), SEAM, landscape.apron.Darker(0.07f));
         for (var z = road.yMax + 7.5f; z < apron.yMax; z += 7.5f)
-            mesh.Patch(new Rect(apron.x, z, apron.width, 0.14f), SEAM, JOINT);
+            mesh.Patch(new Rect(apron.x, z, apron.width, 0.14f), SEAM, landscape.apron.Darker(0.07f));
 
-        mesh.Patch(road, LANE, TAXIWAY);
+        mesh.Patch(road, LANE, taxiway);
         var west = apron.x;
         foreach (var stand in layout.stands)
         {
@@ -41,14 +34,21 @@ internal static class AirsideGround
             west = crossing + 3;
         }
         mesh.Dashes(new(west, PAINT, road.center.Y), new(apron.xMax, PAINT, road.center.Y), 0.18f, 1.6f, 1.6f, Paints.WHITE);
+        for (var i = 0; i < layout.stands.Count; i++)
+        {
+            var plate = layout.stands[i].At(-8.5f, layout.stands[i].area.yMax - 4.5f);
+            mesh.Face(taxiway, Vector3.UnitY, Outlines.Rounded(5, 5, 1, steps: 2).At(plate with { Y = LANE }));
+            mesh.GroundText($"{i + 1}", plate with { Y = PAINT }, 3.4f, Paints.YELLOW);
+        }
+
         DrawYard(mesh, layout.baggageYard);
         DrawYard(mesh, layout.fuelYard);
     }
 
-    private static void DrawYard(MeshBuilder mesh, YardLayout yard)
+    private void DrawYard(MeshBuilder mesh, YardLayout yard)
     {
-        mesh.Patch(yard.area, SLAB, APRON);
-        mesh.Patch(Rect.Between(new(yard.building.x, 0), yard.building.max + new Vector2(0, 2)), SLAB, APRON);
+        mesh.Patch(yard.area, SLAB, landscape.apron);
+        mesh.Patch(Rect.Between(new(yard.building.x, 0), yard.building.max + new Vector2(0, 2)), SLAB, landscape.apron);
         for (var line = 0; line <= yard.bayCount; line++)
         {
             var z = yard.Bay(0).Z + (line - 0.5f) * YardLayout.BAY_PITCH;
@@ -56,11 +56,14 @@ internal static class AirsideGround
         }
     }
 
-    private static void DrawTaxiway(MeshBuilder mesh, AirfieldLayout airfield)
+    private void DrawTaxiway(MeshBuilder mesh, AirfieldLayout airfield)
     {
         Vector3[] ring = [.. airfield.runwayExit, .. airfield.taxiway[1..], .. airfield.runwayEntry[1..]];
-        mesh.Ribbon(ring, AirfieldLayout.TAXIWAY_WIDTH, TAXIWAY, LANE);
-        mesh.Ribbon(ring, 0.4f, Paints.YELLOW, PAINT);
+        mesh.Ribbon(ring, AirfieldLayout.TAXIWAY_WIDTH, taxiway, LANE);
+        mesh.Ribbon(ring, AirfieldLayout.TAXIWAY_WIDTH + 1.2f, landscape.apron, SLAB - 0.003f);
+        mesh.Ribbon(ring, 0.45f, Paints.YELLOW, PAINT);
+        for (var x = airfield.holdingPoint.X; x < airfield.runwayExit[0].X; x += 10)
+            DrawLight(mesh, new Vector3(x, 0, airfield.taxiwayZ + AirfieldLayout.TAXIWAY_WIDTH / 2 + 1.2f), 0x4FA8FF);
 
         var bar = airfield.holdingPoint + new Vector3(-1, PAINT, 0);
         var across = Vector3.UnitZ * (AirfieldLayout.TAXIWAY_WIDTH / 2 - 0.4f);
@@ -68,10 +71,11 @@ internal static class AirsideGround
         mesh.Dashes(bar - across + Vector3.UnitX * 0.9f, bar + across + Vector3.UnitX * 0.9f, 0.35f, 1, 0.8f, Paints.YELLOW);
     }
 
-    private static void DrawRunway(MeshBuilder mesh, AirfieldLayout airfield)
+    private void DrawRunway(MeshBuilder mesh, AirfieldLayout airfield)
     {
         var (runway, z) = (airfield.runway, airfield.runwayZ);
-        mesh.Patch(runway, RUNWAY, ASPHALT);
+        mesh.Patch(runway.Grown(1.2f), SLAB - 0.003f, landscape.apron);
+        mesh.Patch(runway, RUNWAY, landscape.asphalt);
         mesh.Dashes(new(runway.x + 26, PAINT, z), new(runway.xMax - 26, PAINT, z), 0.5f, 5, 4, Paints.WHITE);
         foreach (var (end, inwards, number) in new[] { (runway.x, 1, "09"), (runway.xMax, -1, "27") })
         {
@@ -85,6 +89,7 @@ internal static class AirsideGround
         {
             var edge = z + side * runway.height / 2;
             mesh.Patch(new Vector3(runway.center.X, PAINT, edge - side * 0.7f), runway.width - 2, 0.3f, Paints.WHITE);
+            mesh.Patch(new Vector3(airfield.touchdownX + 14, RUNWAY + 0.005f, z + side * 1.5f), 26, 0.7f, landscape.asphalt.Darker(0.16f));
             mesh.Patch(new Vector3(airfield.touchdownX + 8, PAINT, z + side * 4), 11, 1.8f, Paints.WHITE);
             for (var x = runway.x + 2; x < runway.xMax; x += 12)
             {
@@ -95,5 +100,6 @@ internal static class AirsideGround
         }
     }
 
-    private static void DrawLight(MeshBuilder mesh, Vector3 foot, uint color) => mesh.Cone(foot, 0.35f, 0.5f, Paint.Lit(color, 2), sides: 4);
+    private static void DrawLight(MeshBuilder mesh, Vector3 foot, uint color) =>
+        mesh.Cone(foot with { Y = -0.1f }, 0.5f, 0.65f, Paint.Lit(color, 2.4f), sides: 4);
 }

@@ -8,7 +8,6 @@ public sealed class AirsideWiring
     {
         this.layout = layout;
         var site = new AirsideSite(root, game, layout, tuning);
-        AirsideGround.Add(root, layout);
         traffic = root.Add(new WaypointTrafficController());
         serviceRoad = site.road;
 

@@ -1,6 +1,6 @@
 namespace Tarsel.Content;
 
-/// <summary>What is painted and what stands on a stand: its lines and number, the belt loader and the fuel hose.</summary>
+/// <summary>What is painted and what stands on a stand: its lines, the belt loader and the fuel hose.</summary>
 internal sealed class StandFixtures
 {
     /// <summary>Above the pavement's own paint and below the contact shadows.</summary>
@@ -11,14 +11,14 @@ internal sealed class StandFixtures
 
     private readonly Animator _loader;
 
-    public StandFixtures(SceneObject root, StandLayout layout, int index)
+    public StandFixtures(SceneObject root, StandLayout layout)
     {
         Draw(root.Child("Markings"), layout, mesh =>
         {
+            mesh.Ribbon(Corners(layout.area.Grown(-0.5f), 0), 0.3f, Paints.RED, PAINT_HEIGHT - 0.01f, closed: true);
             mesh.Ribbon([.. layout.LeadIn(Fleet.sparrow)[..^1], layout.At(0, 19)], 0.4f, Paints.YELLOW, PAINT_HEIGHT);
             mesh.Patch(layout.At(0, 19) with { Y = PAINT_HEIGHT }, 3, 0.4f, Paints.YELLOW);
             mesh.Ribbon(Corners(layout.area, 0), 0.25f, Paints.WHITE, PAINT_HEIGHT - 0.01f, closed: true);
-            mesh.GroundText($"{index + 1}", layout.At(-5, layout.area.yMax - 3.5f) with { Y = PAINT_HEIGHT }, 3.6f, Paints.YELLOW);
         });
 
         fuelHose = root.Child("Fuel hose", active: false);
@@ -67,10 +67,10 @@ internal sealed class StandFixtures
 
     private static Vector3[] Corners(Rect area, float height) => Outlines.Rectangle(area.width, area.height).At(area.center.AtHeight(height));
 
-    /// <summary>Draws in the world's coordinates on an object in the middle of the stand.</summary>
-    private static void Draw(SceneObject target, StandLayout layout, Action<MeshBuilder> draw) => Shape.Of(mesh =>
+    /// <summary>Draws in the world's coordinates on an object in the middle of the stand. All stands are alike, and share each shape by its name.</summary>
+    private static void Draw(SceneObject target, StandLayout layout, Action<MeshBuilder> draw) => Shape.Shared((nameof(StandFixtures), target.name, layout.taxiwayZ), mesh =>
     {
         using var local = mesh.At(-layout.centre);
         draw(mesh);
-    }).AddTo(target);
+    }).AddTo(target, Material.ground);
 }

@@ -16,7 +16,7 @@ public sealed class StandWiring
 
         var stand = root.Child("Stand");
         StandFixtures.AddSelectionMarker(stand, layout);
-        _fixtures = new StandFixtures(root, layout, index);
+        _fixtures = new StandFixtures(root, layout);
         var container = root.Add(new GateContainer { passengerSpawner = passengers });
         _access = new StandAccess(site, root, layout, container);
 

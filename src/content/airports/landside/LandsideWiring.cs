@@ -9,8 +9,6 @@ public sealed class LandsideWiring
         var tuning = new LandsideTuning(plan, assets);
         this.layout = layout;
         root = game.root.scene.Child("Landside");
-        TerminalModels.Interior(layout.terminal).AddTo(root.Child("Terminal"));
-        StreetModels.Ground(layout).AddTo(root.Child("Road"));
         crowd = new CrowdWiring(root, assets);
         street = new StreetWiring(assets, layout, tuning, crowd).Build(root);
 

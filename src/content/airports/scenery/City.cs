@@ -25,9 +25,9 @@ internal static class City
         Landmarks.BigWheel(land.Place("Big wheel", land.ClaimNear(land.Beside(0.1f, 0, byZ: -22), new Vector2(24, 12), height: 26).center));
         foreach (var lot in land.Lots(LOT))
         {
-            if (lot.width < LOT / 3)
+            if (lot.width < LOT / 3 || land.DistanceToAirport(lot.center) == 0)
             {
-                land.Trees(lot, land.Headroom(lot.center) > 0 ? 1 : 0, scale: 1);
+                land.Trees(lot, MathF.Abs(lot.center.Y - land.airport.runwayZ) > LOT / 2 ? lot.width * lot.height / 130 : 0, scale: 1);
             }
             else
             {

@@ -44,10 +44,10 @@ internal static class Farmland
         {
             Field(land, lot);
         }
-        else if (luck < 0.8f)
+        else if (luck < 0.8f || land.DistanceToAirport(lot.center) == 0)
         {
-            land.Trees(lot, 22 * share, scale: 1.3f);
-            land.Scatter(Nature.poplar, lot, 6 * share, land.landscape.foliage, scale: 1.3f);
+            land.Trees(lot, 22 * share, scale: 1.1f);
+            land.Scatter(Nature.poplar, lot, 6 * share, land.landscape.foliage, scale: 1.1f);
         }
         else if (luck < 0.93f)
         {

@@ -6,7 +6,7 @@ internal sealed class Highway : Component, IFrameHook
     public const float WIDTH = 8;
 
     private const float SPEED = 11;
-    private const float METRES_PER_CAR = 42;
+    private const float METRES_PER_CAR = 48;
 
     private readonly List<(Transform car, float start, int direction)> _cars = [];
     private float _driven;

@@ -139,11 +139,15 @@ internal sealed class Land
         draw(chunk);
     }
 
-    /// <summary>Stands a shape on the open ground, over a darker patch of it that serves as its shadow at every quality.</summary>
+    /// <summary>Stands a shape on the open ground, by day over a darker patch of it that serves as its shadow at every quality.</summary>
     public void Put(Shape shape, Vector2 point, Color tint, float yaw = 0, float scale = 1, Color? ground = null) => Draw(point, mesh =>
     {
         var size = shape.solid.bounds.size;
-        mesh.Disc(Vector3.UnitY * 4 * LAYER / scale, (size.X + size.Z) * 0.29f, Color.Lerp(ground ?? landscape.ground, Color.Hex(0x27406E), 0.14f), sides: 6);
+        if (!landscape.isDark)
+        {
+            mesh.Disc(Vector3.UnitY * 4 * LAYER / scale, (size.X + size.Z) * 0.27f, Color.Lerp(ground ?? landscape.ground, Color.Hex(0x27406E), 0.12f), sides: 6);
+        }
+
         mesh.Append(shape, tint);
     }, yaw, scale);
 
@@ -162,7 +166,7 @@ internal sealed class Land
         }
     }
 
-    public void Trees(Rect plot, float count, float scale = 1.15f) => Scatter(landscape.tree(), plot, count, landscape.foliage, scale);
+    public void Trees(Rect plot, float count, float scale = 1) => Scatter(landscape.tree(), plot, count, landscape.foliage, scale);
 
     /// <summary>Houses in rows, with a tree where one is missing.</summary>
     public void Village(Rect plot, IReadOnlyList<Shape> houses, IReadOnlyList<Color> tints)

@@ -7,10 +7,10 @@ public sealed record Landscape
     {
         sunDirection = Vector3.Normalize(new Vector3(0.72f, -1, 0.12f)),
         sun = Color.Hex(0xFFF0D4),
-        sunStrength = 0.56f,
+        sunStrength = 0.6f,
         sky = Color.Hex(0xDCEAFF),
         ground = Color.Hex(0xE6E0DC),
-        ambientStrength = 0.68f,
+        ambientStrength = 0.7f,
     };
 
     public static Landscape farmland { get; } = new()
@@ -30,7 +30,7 @@ public sealed record Landscape
         apron = Color.Hex(0xCBCDCB),
         accent = Color.Hex(Paints.TEAL),
         foliage = Colors(0x2FB45F, 0x49C257, 0x1FA36A),
-        lighting = _daylight with { sun = Color.Hex(0xFFF8E6), sky = Color.Hex(0xD8F0FF), ambientStrength = 0.7f },
+        lighting = _daylight with { sun = Color.Hex(0xFFF8E6), sky = Color.Hex(0xD8F0FF), ambientStrength = 0.72f },
         tree = () => Nature.palm,
         grow = Island.Grow,
     };
@@ -77,7 +77,8 @@ public sealed record Landscape
             sunStrength = 0.6f,
             sky = Color.Hex(0xA3B6F7),
             ground = Color.Hex(0xB0A0D8),
-            ambientStrength = 0.58f,
+            ambientStrength = 0.52f,
+            floodlight = Color.Hex(0xA89A68),
         },
         tree = () => Nature.tree,
         grow = City.Grow,

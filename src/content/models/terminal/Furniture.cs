@@ -10,12 +10,12 @@ public static class Furniture
     /// <summary>Four seats in a row, 2.8 by 0.7 m.</summary>
     public static void Bench(this MeshBuilder mesh, Paint seats)
     {
-        mesh.Box(Vector3.Zero, new Vector3(2.6f, 0.3f, 0.3f), SLATE);
+        mesh.Box(Vector3.Zero, new Vector3(2.8f, 0.42f, 0.7f), SLATE);
         for (var seat = 0; seat < 4; seat++)
         {
             var x = (seat - 1.5f) * 0.7f;
-            mesh.Box(new Vector3(x, 0.3f, 0.05f), new Vector3(0.6f, 0.14f, 0.6f), seats);
-            mesh.Box(new Vector3(x, 0.3f, -0.28f), new Vector3(0.6f, 0.65f, 0.13f), seats);
+            mesh.Patch(new Vector3(x, 0.44f, 0.05f), 0.6f, 0.62f, seats);
+            mesh.Box(new Vector3(x, 0.42f, -0.28f), new Vector3(0.6f, 0.55f, 0.14f), seats);
         }
     }
 
@@ -24,6 +24,24 @@ public static class Furniture
     {
         mesh.Taper(Vector3.Zero, new Vector3(0.5f, 0.55f, 0.5f), new Vector2(0.7f), WHITE, top: BARK);
         mesh.Lathe(Vector3.UnitY * 0.55f, [new(0.15f, 0), new(0.58f, 0.4f), new(0.42f, 0.95f), new(0, 1.25f)], LEAF, sides: 5);
+    }
+
+    /// <summary>A small tree in a round seat, 2.6 m across.</summary>
+    public static void Planter(this MeshBuilder mesh, Shape tree, Color leaves)
+    {
+        mesh.Lathe(Vector3.Zero, [new(1.3f, 0), new(1.3f, 0.45f), new(0.85f, 0.45f), new(0.85f, 0.7f)], (band, _) => band == 1 ? WOOD : WHITE, end: LEAF);
+        using var planted = mesh.At(0, 0.6f, 0, scale: 0.5f);
+        mesh.Append(tree, leaves);
+    }
+
+    /// <summary>Luggage trolleys pushed into one another, 2.6 by 1 m.</summary>
+    public static void Trolleys(this MeshBuilder mesh)
+    {
+        mesh.Box(Vector3.UnitY * 0.15f, new Vector3(2.5f, 0.12f, 0.7f), STEEL);
+        for (var i = 0; i < 4; i++)
+        {
+            mesh.Box(new Vector3(0.45f * i - 1.2f, 0, 0), new Vector3(0.1f, 1, 0.75f), PALE, top: YELLOW);
+        }
     }
 
     /// <summary>A self-service machine, 0.7 m square.</summary>

@@ -58,8 +58,7 @@ public sealed class LandsideLayout
     private IEnumerable<Rect> Obstacles() =>
     [
         .. terminal.walls,
-        .. terminal.benches,
-        .. terminal.plants.Select(plant => Rect.Around(plant.OnGround(), Vector2.One)),
+        .. terminal.fixtures.Select(fixture => fixture.footprint),
         .. terminal.desks.Concat(terminal.stores).Concat(terminal.gates).Select(place => place.footprint),
         terminal.carousel,
 

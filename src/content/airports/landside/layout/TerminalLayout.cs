@@ -42,8 +42,7 @@ public sealed class TerminalLayout
         exit = new Vector3(arrivals.center.X, 0, arrivals.y);
         carousel = Rect.Around(arrivals.center + new Vector2(3, 4), new Vector2(4.4f, 10));
         walls = [.. Walls()];
-        benches = [.. Benches()];
-        plants = [.. Plants()];
+        fixtures = [.. Furnishing.Of(this)];
     }
 
     public Rect concourse { get; }
@@ -61,6 +60,9 @@ public sealed class TerminalLayout
     public Rect mainHall { get; }
 
     public Rect arrivals { get; }
+
+    /// <summary>The main hall and the arrivals wing together.</summary>
+    public Rect halls => Rect.Between(mainHall.min, arrivals.max);
 
     /// <summary>In the order of unlocking, like the lanes, stores and gates.</summary>
     public IReadOnlyList<DeskPlace> desks { get; }
@@ -90,10 +92,7 @@ public sealed class TerminalLayout
     /// <summary>Every piece of wall between the doors.</summary>
     public IReadOnlyList<Rect> walls { get; }
 
-    /// <summary>The floor that each bench covers.</summary>
-    public IReadOnlyList<Rect> benches { get; }
-
-    public IReadOnlyList<Vector3> plants { get; }
+    public IReadOnlyList<Fixture> fixtures { get; }
 
     private static Rect Band(Rect northOf, float depth) => northOf with { y = northOf.y - depth, height = depth };
 
@@ -128,39 +127,4 @@ public sealed class TerminalLayout
         Wall(arrivals.xMax, arrivals.y, arrivals.xMax, arrivals.yMax),
         .. WallWithDoors(mainHall.x, arrivals.xMax, mainHall.y, [entrance.X, exit.X], DOOR_WIDTH),
     ];
-
-    private IEnumerable<Rect> Benches()
-    {
-        var size = new Vector2(3, 0.9f);
-        foreach (var x in (float[])[lounge.x + 2.5f, lounge.xMax - 2.5f])
-        {
-            for (var z = lounge.y + 2; z < lounge.yMax; z += 3)
-                yield return Rect.Around(new Vector2(x, z), size);
-        }
-
-        for (var x = concourse.x + 5; x < concourse.xMax - 4; x += 5)
-        {
-            if (x < mainHall.x - 3 || x > arrivals.xMax + 3)
-                yield return Rect.Around(new Vector2(x, concourse.y + 1), size);
-        }
-
-        for (var z = arrivals.y + 3; z < carousel.y - 5; z += 4)
-            yield return Rect.Around(new Vector2(arrivals.xMax - 2.5f, z), size);
-    }
-
-    private IEnumerable<Vector3> Plants()
-    {
-        foreach (var room in (Rect[])[concourse, checkIn, security, arrivals])
-        {
-            var inner = room.Grown(-1.2f);
-            yield return new Vector3(inner.x, 0, inner.y);
-            if (room != arrivals)
-                yield return new Vector3(inner.xMax, 0, inner.y);
-        }
-
-        for (var z = arrivals.yMax - 1.2f; z > arrivals.y + 8; z -= 10)
-            yield return new Vector3(arrivals.x + 1.2f, 0, z);
-        foreach (var door in gateDoors)
-            yield return door + new Vector3(4, 0, -1.2f);
-    }
 }

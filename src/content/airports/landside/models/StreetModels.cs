@@ -8,34 +8,33 @@ public static class StreetModels
     private const float MARKING = 0.05f;
     private const float TUNNEL_HEIGHT = 4.6f;
 
-    public static Shape Ground(LandsideLayout layout) => Shape.Of(mesh =>
+    public static void DrawGround(MeshBuilder mesh, StreetLayout street, Landscape landscape)
     {
-        var street = layout.street;
         var (road, pavement) = (street.road, street.pavement);
-        mesh.Patch(pavement, PAVING, Color.Hex(Paints.CONCRETE).Lighter(0.35f));
-        mesh.Patch(pavement with { height = 0.3f }, MARKING, Paints.WHITE);
-        mesh.Patch(road, TARMAC, Paints.SLATE);
-        mesh.Dashes(new Vector3(road.x, MARKING, road.center.Y), new Vector3(road.xMax, MARKING, road.center.Y), 0.14f, 1.6f, 2, Paints.PALE);
-        DrawTunnel(mesh, new Vector3(road.xMax, 0, road.center.Y), yaw: -90, road.height, depth: 17);
-        DrawTunnel(mesh, new Vector3(road.x, 0, road.center.Y), yaw: 90, road.height, depth: 17);
-        for (var x = pavement.x + 4; x < pavement.xMax; x += 14)
-        {
-            using var verge = mesh.At(x, 0, road.y - 0.6f);
-            mesh.LampPost();
-        }
+        var paving = Color.Hex(Paints.CONCRETE).Lighter(0.35f);
+        mesh.Patch(road.Grown(0.5f), 0.004f, paving);
+        mesh.Patch(pavement, PAVING, paving);
+        mesh.Dashes(new Vector3(pavement.x, MARKING - 0.008f, pavement.center.Y), new Vector3(pavement.xMax, MARKING - 0.008f, pavement.center.Y), pavement.height, 0.12f, 2.4f, paving.Darker(0.08f));
+        mesh.Patch(pavement with { height = 0.35f }, MARKING, Paints.WHITE);
+        mesh.Patch(road, TARMAC, landscape.asphalt);
+        for (var x = road.x + 8; x < road.xMax; x += 16)
+            mesh.GroundText("<", new Vector3(x, MARKING, street.lane[0].Z), 2.2f, Paints.PALE);
+        DrawTunnel(mesh, new Vector3(road.xMax, 0, road.center.Y), yaw: -90, road.height, depth: 16, landscape);
+        DrawTunnel(mesh, new Vector3(road.x, 0, road.center.Y), yaw: 90, road.height, depth: 16, landscape);
+        DrawVerge(mesh, pavement.x, pavement.xMax, road.y, landscape);
 
         if (street.railway is { } track)
         {
             mesh.Track(new Vector3(track.x, 0, track.center.Y), new Vector3(track.xMax, 0, track.center.Y));
             mesh.Box(new Vector3(track.xMax - 0.5f, 0, track.center.Y), new Vector3(0.5f, 1.1f, 2.2f), Paints.RED);
-            DrawTunnel(mesh, new Vector3(track.x, 0, track.center.Y), yaw: 90, track.height + 0.6f, depth: 24);
+            DrawTunnel(mesh, new Vector3(track.x, 0, track.center.Y), yaw: 90, track.height + 0.6f, depth: 23, landscape);
         }
 
         if (street.busLoop is { } yard)
-            DrawBusYard(mesh, yard, street.departurePoint);
+            DrawBusYard(mesh, yard, street.departurePoint, landscape);
         else
             DrawCarParkStairs(mesh, street.departurePoint);
-    });
+    }
 
     /// <summary>What is built for a spot, round the point where its vehicle stops.</summary>
     public static Shape Stop(Transport transport) => Shape.Shared((nameof(Stop), transport), mesh =>
@@ -63,19 +62,50 @@ public static class StreetModels
         return root.Add(new PoleSwitch { pole = pole.transform, rotationOn = Rotations.Euler(80, 0, 0) });
     }
 
-    /// <summary>A mouth that faces forwards, in front of a grassy bank that hides whatever has driven in.</summary>
-    private static void DrawTunnel(MeshBuilder mesh, Vector3 mouth, float yaw, float width, float depth)
+    /// <summary>Lamps, with a bed of shrubs between each two.</summary>
+    private static void DrawVerge(MeshBuilder mesh, float west, float east, float kerb, Landscape landscape)
     {
-        using var place = mesh.At(mouth, yaw);
-        mesh.Taper(new Vector3(0, 0, -depth / 2 - 0.6f), new Vector3(width + 5, TUNNEL_HEIGHT - 0.3f, depth), new Vector2(width - 0.5f, depth - 1), Paints.LEAF);
-        mesh.BevelBox(new Vector3(0, 0, -0.7f), new Vector3(width + 1.8f, TUNNEL_HEIGHT, 1.4f), 0.25f, Paints.CONCRETE);
-        mesh.Panel(new Vector3(0, 1.9f, 0.02f), width - 0.2f, 3.8f, Paints.INK);
+        const float PITCH = 12;
+        for (var x = west; x < east; x += PITCH)
+        {
+            using var verge = mesh.At(x, 0, kerb - 1);
+            mesh.LampPost();
+            if (landscape.isDark)
+                mesh.PoolOfLight(Vector3.UnitZ * 1.5f, 4.5f);
+            mesh.Box(new Vector3(PITCH / 2, -0.1f, -1), new Vector3(7.6f, 0.4f, 1.9f), Paints.WHITE, top: Paints.BARK);
+            for (var i = 0; i < 4; i++)
+            {
+                using var planted = mesh.At(PITCH / 2 + (i - 1.5f) * 1.75f, 0.3f, -1, yaw: i * 50, scale: 0.72f);
+                mesh.Append(Nature.bush, i is 1 or 2 ? landscape.foliage[i % landscape.foliage.Count] : landscape.accent.Lighter(0.35f));
+            }
+        }
     }
 
-    private static void DrawBusYard(MeshBuilder mesh, Rect yard, Vector3 shelter)
+    /// <summary>An arched mouth that faces forwards, in front of a planted hill that hides whatever has driven in.</summary>
+    private static void DrawTunnel(MeshBuilder mesh, Vector3 mouth, float yaw, float width, float depth, Landscape landscape)
     {
-        mesh.Patch(yard, TARMAC, Paints.SLATE);
-        mesh.BevelBox(new Vector3(yard.xMax + 5.5f, 0, yard.center.Y), new Vector3(11, TUNNEL_HEIGHT, yard.height + 1), 0.3f, Paints.PALE, top: Paints.BLUE);
+        using var place = mesh.At(mouth with { Y = -0.1f }, yaw);
+        var (half, hill) = (width / 2, Color.Lerp(landscape.ground, landscape.foliage[0], 0.12f));
+        mesh.Loft([Arch(half + 1, TUNNEL_HEIGHT, -1), Arch(half + 2.8f, TUNNEL_HEIGHT + 0.7f, -depth * 0.4f), Arch(half + 2.2f, TUNNEL_HEIGHT, -depth), Arch(half * 0.6f, 0, -depth - 5)], hill);
+        mesh.Loft([Arch(half + 1.2f, TUNNEL_HEIGHT + 0.4f, 0), Arch(half + 1.2f, TUNNEL_HEIGHT + 0.4f, -1.2f)], landscape.accent, start: Paints.WHITE, end: Paints.WHITE);
+        mesh.Face(Paints.INK, Vector3.UnitZ, Arch(half + 0.2f, TUNNEL_HEIGHT - 0.4f, 0.03f));
+        for (var i = 0; i < 3; i++)
+        {
+            using var planted = mesh.At((i % 2 - 0.5f) * half * 0.6f, TUNNEL_HEIGHT - 0.2f, -depth * (0.3f + 0.25f * i), yaw: i * 80, scale: i == 1 ? 1 : 0.7f);
+            mesh.Append(i == 1 ? Nature.bush : landscape.tree(), landscape.foliage[i % landscape.foliage.Count]);
+        }
+
+        static Vector3[] Arch(float half, float height, float z) =>
+            [new(half, 0, z), new(half * 0.86f, height * 0.68f, z), new(half * 0.42f, height, z), new(-half * 0.42f, height, z), new(-half * 0.86f, height * 0.68f, z), new(-half, 0, z)];
+    }
+
+    private static void DrawBusYard(MeshBuilder mesh, Rect yard, Vector3 shelter, Landscape landscape)
+    {
+        mesh.Patch(yard, TARMAC, landscape.asphalt);
+        var depot = new Vector3(yard.xMax + 5.5f, 0, yard.center.Y);
+        mesh.Box(depot, new Vector3(11, TUNNEL_HEIGHT, yard.height + 1), Paints.WHITE);
+        mesh.Taper(depot with { Y = TUNNEL_HEIGHT }, new Vector3(11.6f, 1, yard.height + 1.6f), new Vector2(8, yard.height - 2), landscape.accent, top: Paints.PALE);
+        mesh.GroundText("BUS", depot with { Y = TUNNEL_HEIGHT + 1.03f }, 2.6f, landscape.accent);
         foreach (var way in (Vector3[][])[StreetLayout.BusWayIn(yard), StreetLayout.BusWayOut(yard)[^1..]])
         {
             using var door = mesh.At(yard.xMax - 0.02f, 1.9f, way[0].Z, -90);
