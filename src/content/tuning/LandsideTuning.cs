@@ -4,7 +4,7 @@ namespace Tarsel.Content;
 public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
 {
     /// <summary>The longest that a desk's or a lane's queue can be made.</summary>
-    private const int LONGEST_QUEUE = 10;
+    private const int LONGEST_QUEUE = 8;
 
     private readonly Prices _prices = new(plan.priceScale, assets.multipliers);
 
@@ -16,7 +16,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
         return Assets.Load(new PassengerProviderConfig
         {
             name = "Street",
-            capacityAttribute = Fixed(6 + 6 * plan.spots.Count),
+            capacityAttribute = Fixed(4 + 4 * plan.spots.Count),
             standCountAttribute = _prices.Count(first: 1, most: plan.spots.Count, price: 150, pricePercent: 250),
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(1, milestones, m.terminalProfit),
@@ -48,7 +48,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
         return Assets.Load(new BoardingSectionConfig
         {
             name = "Boarding",
-            capacityAttribute = Fixed(plan.stands * (plan.stands + 5)),
+            capacityAttribute = Fixed(7 * plan.stands),
             standCountAttribute = _prices.Count(first: 1, most: plan.stands, price: 400, pricePercent: 250),
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(3, milestones, m.boardingProfit),
@@ -69,7 +69,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
     public DutyFreeSectionConfig DutyFree() => Assets.Load(new DutyFreeSectionConfig
     {
         name = "Duty free",
-        capacityAttribute = Fixed(5 * plan.lanes),
+        capacityAttribute = Fixed(2 * plan.lanes),
         standCountAttribute = Fixed(plan.stores),
         profitLevelBooster = new LevelBooster(),
         profitAttribute = Fixed(0),
@@ -107,7 +107,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
         return Assets.Load(new GatewaySectionConfig
         {
             name = name,
-            capacityAttribute = Fixed(4 * gateways),
+            capacityAttribute = Fixed(2 * gateways + 2),
             standCountAttribute = _prices.Count(first: 1, most: gateways, price, pricePercent: 250),
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(2, milestones, m.terminalProfit),

@@ -17,7 +17,7 @@ public sealed class DepartureWiring(SceneObject parent, GameAssets assets, Lands
         return Buildable(section, assets.gameData.checkinState, terminal.checkIn, terminal.desks, (place, number) =>
         {
             var desk = Furnish(root, $"Desk {number}", place, SectionColors.CHECK_IN);
-            var queue = desk.Add(new CheckInQueue { waypoints = Places(root, place.QueueInDepth(7, 5)) });
+            var queue = desk.Add(new CheckInQueue { waypoints = Places(root, place.QueueInDepth(7, 3)) });
             var controller = desk.Add(new GatewayController { config = config, sectionController = section });
             var belt = AddBelt(desk, place, speed: 1.2f);
             controller.eventAdatper.onGoToGate.Add(() => belt.PushBag(queue.GetHeadAgent()?.bag));
@@ -35,7 +35,7 @@ public sealed class DepartureWiring(SceneObject parent, GameAssets assets, Lands
         return Buildable(section, assets.gameData.securityState, terminal.security, terminal.lanes, (place, number) =>
         {
             var lane = Furnish(root, $"Lane {number}", place, SectionColors.SECURITY);
-            var queue = lane.Add(new SecurityControlQueue { waypoints = Places(root, place.QueueInDepth(7, 5)) });
+            var queue = lane.Add(new SecurityControlQueue { waypoints = Places(root, place.QueueInDepth(7, 3)) });
             var controller = lane.Add(new GatewayController { config = config, sectionController = section });
             var beforeArch = place.head - place.position;
             lane.Add(new NavigationLink { startPoint = beforeArch, endPoint = beforeArch with { Z = -beforeArch.Z } });

@@ -55,7 +55,8 @@ public sealed class LandsideLayout
             CLEARANCE);
     }
 
-    private IEnumerable<Rect> Obstacles() =>
+    /// <summary>Everything that passengers walk round.</summary>
+    public IEnumerable<Rect> Obstacles() =>
     [
         .. terminal.walls,
         .. terminal.fixtures.Select(fixture => fixture.footprint),
