@@ -137,7 +137,7 @@ public sealed class NavigationAgent : Component
         }
         else
         {
-            target = StepAside(floor, Avoidance.Shuffle(this, neighbours) * seconds, position);
+            target = MakeRoom(floor, Avoidance.Shuffle(this, neighbours) * seconds);
         }
 
         velocity = (target - position) / seconds;
@@ -175,6 +175,19 @@ public sealed class NavigationAgent : Component
 
         var aside = position + step * MathF.Min(1, radius / step.Length());
         return floor.IsClear(aside, keepInSight, areaMask) ? aside : position;
+    }
+
+    // Somebody who is pressed against an edge gets out along it.
+    private Vector3 MakeRoom(NavigationMesh floor, Vector3 step)
+    {
+        var across = new Vector3(step.Z, 0, -step.X);
+        foreach (var attempt in (ReadOnlySpan<Vector3>)[step, across, -across, -step])
+        {
+            if (StepAside(floor, attempt, position) is var moved && moved != position)
+                return moved;
+        }
+
+        return position;
     }
 
     private Vector3 Advance(NavigationMesh floor, Vector3 from, float stride)

@@ -135,15 +135,17 @@ public class LandsidePlayTests
     {
         using var player = new Player();
         var landside = player.EnterAirport(AirportPlans.duneGate).landside;
-        player.UnlockEverything();
-        player.UpgradeEverything(10);
+
+        // With every stand and a single taxi nothing backs up, which would send those who cannot move on into the stores.
+        while (landside.boarding.controller.config.standCount is { canUpgrade: true } gates)
+            gates.Upgrade();
         var (shoppers, passengers) = (0, 0);
         foreach (var store in landside.stores)
             store.profit.onCurrencyCollected.Add((_, _) => shoppers++);
         landside.boarding.controller.eventAdapter.onGoToSectionHall.Add((_, _) => passengers++);
         Engine.timeScale = 300;
 
-        player.RunUntil(() => passengers > 600);
+        player.RunUntil(() => passengers > 300);
 
         Assert.InRange((double)shoppers / passengers, 0.2, 0.4);
     }

@@ -20,7 +20,7 @@ public sealed class GateContainer : AgentContainerBase
     public void OnGoToAircraft(BoardingHandlerController handler, long unitId)
     {
         if (Next() is { } agent)
-            Walk(agent, unitId, handler.boardingPath);
+            Walk(agent, unitId, handler.boardingPath, agent.transform.position);
         else
             Log.Error("Container instructed to move passenger to aircraft, but no passenger is registered");
     }
@@ -29,8 +29,9 @@ public sealed class GateContainer : AgentContainerBase
 
     public void OnGoToArrivals(BoardingHandlerController handler, long unitId)
     {
-        if (passengerSpawner.GetInstance(handler.unboardingPath.GetWaypoint(0).position) is { } agent)
-            Walk(agent, unitId, handler.unboardingPath);
+        var door = handler.unboardingPath.GetWaypoint(0).position;
+        if (passengerSpawner.GetInstance(door) is { } agent)
+            Walk(agent, unitId, handler.unboardingPath, door);
     }
 
     public void OnEnteredArrivals(BoardingHandlerController handler, long unitId)
@@ -44,14 +45,15 @@ public sealed class GateContainer : AgentContainerBase
 
     protected override void OnCreate() => onAgentExitContainer.Add(agent => boarding.HandleUnboarding(agent));
 
-    private void Walk(TerminalAgent agent, long unitId, PathManager path)
+    private void Walk(TerminalAgent agent, long unitId, PathManager path, Vector3 from)
     {
         agent.Stop();
         agent.navigation.enabled = false;
+        agent.transform.position = from;
 
         // A passenger sets off from where it stands, and makes up for the difference by its pace.
         var (start, next) = (path.GetWaypoint(0).position, path.GetWaypoint(1).position);
-        var detour = Vector3.Distance(agent.transform.position, next) - Vector3.Distance(start, next);
+        var detour = Vector3.Distance(from, next) - Vector3.Distance(start, next);
         var walk = agent.sceneObject.Require<SplineMovementController>();
         walk.mover.moveToPath = true;
         walk.Move(agent.speed * (1 + detour / path.GetLength()), path);
