@@ -10,12 +10,13 @@ public class AirsideRunTests
     [InlineData(10, 60)]
     [InlineData(300, 20)]
     [InlineData(300, 60)]
-    public void Every_stand_keeps_completing_visits_and_no_reservation_is_left_over(float speed, int framesPerSecond)
+    public void Every_stand_keeps_completing_visits_and_no_passenger_or_reservation_is_left_over(float speed, int framesPerSecond)
     {
         using var player = new Player(new DriverOptions { framesPerSecond = framesPerSecond });
         var airside = Busy(player, AirportPlans.duneGate);
         var visits = new int[airside.stands.Count];
         airside.apron.eventAdapter.onAircraftTakeOff.Add((_, stand) => visits[stand.index]++);
+        var passengers = new PassengerLedger(player, AirportScene.current);
         Engine.timeScale = speed;
 
         for (var round = speed == 1 ? 2 : 4; round > 0; round--)
@@ -24,6 +25,7 @@ public class AirsideRunTests
             player.RunUntil(() => !visits.Contains(0), maxSeconds: 900 / speed + 2);
         }
 
+        passengers.AssertThatTheTerminalEmpties(maxSeconds: 900 / speed + 2);
         airside.tower.controller.Pause();
         player.RunUntil(() => airside.tower.controller.aircraftInfos.Count == 0, maxSeconds: 900 / speed + 2);
         player.RunUntil(() => !airside.traffic.waypointsState.Keys.Any(waypoint => waypoint.Z > 0), maxSeconds: 60 / speed + 1);
