@@ -19,6 +19,21 @@ public static class Shortcuts
         return AirportScene.current;
     }
 
+    /// <summary>Takes the next prestige star, and waits until the airport has been rebuilt.</summary>
+    public static void WinStar(this Player player)
+    {
+        var left = AirportScene.current;
+        left.progression.prestige.Upgrade();
+        player.RunUntil(() => player.isPlaying && AirportScene.current != left);
+        player.EnterPlay();
+    }
+
+    public static void WinEveryStar(this Player player)
+    {
+        while (!AirportScene.current.progression.prestige.isMaxPrestige)
+            player.WinStar();
+    }
+
     /// <summary>Unlocks every spot, desk, lane, gate and vehicle, and hires all staff.</summary>
     public static void UnlockEverything(this Player player)
     {

@@ -8,6 +8,9 @@ public static class Tours
 {
     public static IReadOnlyList<(string name, Tour play)> all { get; } =
     [
+        ("flight", MapTours.Flight),
+        ("map", MapTours.Map),
+        ("map-de", InGerman(MapTours.Map)),
         ("sections", SectionTour.Play),
         ("start", SystemTours.FirstStart),
         ("start-de", InGerman(SystemTours.FirstStart)),

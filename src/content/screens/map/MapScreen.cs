@@ -50,7 +50,7 @@ public static class MapScreen
     private static Widget World(out MapView view)
     {
         var selection = Widget.Create("Selection").Size(170, 170)
-            .Fill(Color.white.WithAlpha(0.25f), Theme.pillShape with { border = 9, borderColor = Theme.coins }).Playing(_ripple);
+            .Fill(Color.clear, Theme.pillShape with { border = 9, borderColor = Theme.coins }).Playing(_ripple);
         var pins = Array.ConvertAll(_airfields, airfield => Pin(new Vector2(airfield.X, _paintingSize.Y - airfield.Y) / _paintingSize));
         var painting = Group("Painting", null, [selection, .. pins.Select(pin => pin.widget)]).With(new Image { sprite = PAINTING, covers = true });
         var scroll = new ScrollView { content = painting, axis = Axis.X };
@@ -68,7 +68,7 @@ public static class MapScreen
         var face = Centre(
                 Icon(Icons.AIRCRAFT, 38),
                 Disc(Theme.disabled, Icons.LOCK).As(out var locked),
-                Disc(Theme.buy, Icons.CHECK).As(out var completed))
+                Disc(Theme.buy, Icons.TROPHY).As(out var completed))
             .Size(HEAD - 8, HEAD - 8)
             .Clickable(out var button, Theme.ButtonColors(Theme.accent), Theme.pillShape);
         var head = Centre(point, face).Size(HEAD, HEAD).Fill(Color.white, Theme.pillShape with { shadow = Theme.windowShape.shadow }).Anchor(0.5f, 0, new Insets(0, 0, 0, 13));
