@@ -1,0 +1,45 @@
+using System.IO;
+
+namespace Tarsel.Tests;
+
+public sealed class AppLifeTests : AppTest
+{
+    [Fact]
+    public void A_restart_keeps_the_preferences_and_the_seed_and_nothing_else()
+    {
+        var drawn = Chance.Value();
+        Preferences.Set("volume", 7);
+        RenderSettings.renderScale = 0.5f;
+        Spawn(new Camera());
+        MainThread.Post(() => Log.Error("left over"));
+
+        app.Restart();
+        app.Step();
+
+        Assert.Equal((drawn, 7, 1f, null), (Chance.Value(), Preferences.Get("volume", 0), RenderSettings.renderScale, Camera.main));
+        Assert.Equal("fallback", Preferences.Get("volume", "fallback"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"volume\": ")]
+    [InlineData("[1, 2]")]
+    public void Unreadable_preferences_fall_back_to_the_defaults_with_a_warning(string text)
+    {
+        File.WriteAllText(Path.Combine(app.dataFolder, Preferences.FILE_NAME), text);
+
+        app.Restart();
+
+        Assert.Equal(3, Preferences.Get("volume", 3));
+        app.log.Expect("preferences cannot be read");
+    }
+
+    [Fact]
+    public void A_hitch_counts_as_a_tenth_of_a_second()
+    {
+        app.clock.Advance(TimeSpan.FromSeconds(5));
+        app.Step();
+
+        Assert.Equal(0.1f, Clock.frameTime);
+    }
+}
