@@ -40,7 +40,7 @@ public class ReminderDeliveryTests
     {
         var deliveries = new List<Task<bool>>();
         var options = new ServiceOptions { showReminder = reminder => deliveries.Add(desktop.Show(reminder)) };
-        using var player = new Player(new DriverOptions { host = host => host with { services = () => Services.Local(options) } });
+        using var player = new Player(new DriverOptions().With(options));
         player.EnterPlay();
         player.assets.settings.notifications = true;
 

@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     /// <summary>Changes what the application is lent, at every start.</summary>
     public Func<Host, Host> host { get; init; } = host => host;
+
+    /// <summary>The same start, with the local services set up like this.</summary>
+    public DriverOptions With(ServiceOptions services) => this with { host = lent => host(lent) with { services = () => Services.Local(services) } };
 }
 
 /// <summary>Runs an application without a window, frame by frame, on a clock of its own.</summary>

@@ -28,7 +28,9 @@ public sealed class AirportScene : Component
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
         indicators = new IndicatorWiring(game, ui, landside, airside);
         aircraft = new AircraftWiring(ui, airside, assets);
+        OffersWiring.Add(game, bonuses, ui);
         _ = new SystemScreensWiring(game, progression, ui);
+        game.services.ReportOn(airside, sections.boosterWindow, plan.largestClass);
     }
 
     /// <summary>The airport that is being played.</summary>

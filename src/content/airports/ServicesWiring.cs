@@ -3,10 +3,12 @@ namespace Tarsel.Content;
 /// <summary>Puts sign-in, cloud save, analytics, reminders and advertisements into an airport scene.</summary>
 public sealed class ServicesWiring
 {
+    private readonly ServiceAssets _services;
+
     public ServicesWiring(GameWiring game)
     {
         var assets = game.assets;
-        var services = assets.services;
+        var services = _services = assets.services;
         var root = game.root.Child("Services");
         root.Add(new NotificationsInit { module = services.notifications });
         cloud = root.Add(new CloudSaveProvider
@@ -26,4 +28,21 @@ public sealed class ServicesWiring
     }
 
     public CloudSaveProvider cloud { get; }
+
+    /// <summary>Lets analytics and achievements hear of the aircraft, the stands and the boosters.</summary>
+    public void ReportOn(AirsideWiring airside, BoosterWindow boosterWindow, AirportClass largestClass)
+    {
+        airside.tower.profit.onCurrencyCollected.Add(_services.analytics.LogResourceGetAircraftHandling);
+        boosterWindow.onBeforeUpgrade.Add(_services.analytics.LogBoosterUpgrade);
+        boosterWindow.onBeforeUpgrade.Add(_services.analytics.LogResourceSpendBooster);
+
+        // At a smaller airport a stand reaches its top level with a smaller class of aircraft.
+        if (largestClass == AirportClass.Intercontinental)
+        {
+            foreach (var stand in airside.stands)
+            {
+                stand.gate.onLevelAttributeUpgrade.Add(_services.achievements.OnAircraftStandUpgrade);
+            }
+        }
+    }
 }

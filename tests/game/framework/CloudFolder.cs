@@ -14,11 +14,7 @@ public sealed class CloudFolder : IDisposable
     /// <summary>Starts the machine's game and plays up to the first look at the cloud.</summary>
     public Player Join(string machine = "desk")
     {
-        var player = new Player(new DriverOptions
-        {
-            dataFolder = _root.CreateSubdirectory(machine).FullName,
-            host = host => host with { services = () => Services.Local(new ServiceOptions { cloudFolder = path }) },
-        });
+        var player = new Player(new DriverOptions { dataFolder = _root.CreateSubdirectory(machine).FullName }.With(new ServiceOptions { cloudFolder = path }));
         player.EnterPlay();
         player.Step(10);
         return player;

@@ -23,7 +23,7 @@ public class SettingsTests
         server.Start();
         var served = Task.Run(() => Serve(server, status, body));
         var options = new ServiceOptions { consentUrl = new Uri($"http://{server.LocalEndpoint}"), region = region };
-        using var app = new AppDriver(options: new DriverOptions { host = host => host with { services = () => Services.Local(options) } });
+        using var app = new AppDriver(options: new DriverOptions().With(options));
         var settings = Assets.Load(new GameSettings());
 
         var lookup = Scenes.persistent.Child("Lookup").Add(new ScheduledInvoker()).StartRoutine(settings.FetchData());

@@ -8,7 +8,7 @@ public sealed class ReminderTests : IDisposable
     public ReminderTests()
     {
         var options = new ServiceOptions { showReminder = _shown.Add };
-        _player = new Player(new DriverOptions { host = host => host with { services = () => Services.Local(options) } });
+        _player = new Player(new DriverOptions().With(options));
         _player.EnterPlay();
     }
 

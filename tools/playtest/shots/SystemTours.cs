@@ -9,7 +9,7 @@ public static class SystemTours
 
     public static void FirstStart(DriverOptions options, Action<string> take)
     {
-        using var player = new Player(With(options, new ServiceOptions { region = "DE" })) { skipsInterruptions = false };
+        using var player = new Player(options.With(new ServiceOptions { region = "DE" })) { skipsInterruptions = false };
         See(player, take, "consent");
         player.ClickText("Settings.PrivacyOptions");
         See(player, take, "privacy");
@@ -24,7 +24,7 @@ public static class SystemTours
         var cloud = Directory.CreateTempSubdirectory("tarsel-cloud-");
         try
         {
-            using var player = new Player(With(options, new ServiceOptions { region = "DE", cloudFolder = cloud.FullName }));
+            using var player = new Player(options.With(new ServiceOptions { region = "DE", cloudFolder = cloud.FullName }));
             player.EnterPlay();
             player.skipsInterruptions = false;
             Settings(player, take);
@@ -83,7 +83,4 @@ public static class SystemTours
         player.Run(SETTLE_SECONDS);
         take(sight);
     }
-
-    private static DriverOptions With(DriverOptions options, ServiceOptions services) =>
-        options with { host = host => options.host(host) with { services = () => Services.Local(services) } };
 }

@@ -16,6 +16,8 @@ public static class Tours
         ("start-de", InGerman(SystemTours.FirstStart)),
         ("system", SystemTours.Windows),
         ("system-de", InGerman(SystemTours.Windows)),
+        ("offers", OfferTour.Play),
+        ("offers-de", InGerman(OfferTour.Play)),
     ];
 
     private static Tour InGerman(Tour tour) => (options, take) => tour(options with { host = host => options.host(host) with { language = "de" } }, take);

@@ -18,8 +18,11 @@ public static class FirstScene
 
     private static void Build(Scene scene, GameAssets assets)
     {
-        var input = scene.Child("Input", active: false).Add(new InputModule());
-        var screen = Canvases.Screen(scene, "Map canvas", new Canvas { sortingOrder = Orders.HUD }).sceneObject;
+        var canvases = new Canvases(scene);
+        var (input, screen) = (canvases.input, canvases.main.sceneObject);
+        input.sceneObject.active = false;
+        SystemScreensWiring.AddExitPrompt(canvases);
+        assets.services.analytics.LogPanelOpenMapView();
         var map = MapScreen.Build(screen.Child("Map"), assets, input.sceneObject);
         var mapGroup = map.sceneObject.Add(new CanvasGroup());
         var flight = new GlobeFlight(scene);

@@ -7,7 +7,7 @@ public static class MapWiring
 
     public static PanelOpener Add(InterfaceWiring ui, GameAssets assets)
     {
-        var opener = ui.canvases.AddPanel(connector: null, "World map", root =>
+        var opener = ui.canvases.AddPanel(connector: null, "MapViewPanel", root =>
         {
             root.Add(new Widget()).Stretch().Layer(Orders.WINDOW).With(new CanvasGroup()).With(new ClipPlayer());
             return root.Add(new MapPanel { template = new("Map", holder => Build(holder, assets)), animationSet = _fade, dimBackground = false });

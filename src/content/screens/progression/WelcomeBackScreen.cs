@@ -15,21 +15,23 @@ public static class WelcomeBackScreen
             Amount(Icons.COIN, out var coins),
             Amount(Icons.SUPER_CASH, out var superCash),
             Text(out var limit, Theme.caption, Align.Center, "WelcomeBack.Limit")).Pad(20);
-        var multipliers = Row(PriceButton(out var triple, null, Caption()).Grow()).Across(Align.Stretch);
+        var multipliers = Pair(OfferScreens.AdButton(out var twice, AnalyticsReporter.AD_TYPE.WELCOME_BACK_DOUBLE_REVENUE), PriceButton(out var triple, null, Caption()));
         var window = new WelcomeBackWindow
         {
             globalConfig = assets.globalConfig,
             lifecycleManager = game.lifecycle,
             tripleOfflineCoinsButton = triple,
+            coinsMultiplyButton = twice,
             offlineCoinsText = coins,
             offlineSuperCashText = superCash,
             offlineTimeText = awayTime,
             maxTimeText = limit,
             priority = Panel.Priority.High,
         };
+        twice.onRewardedAdWatched.Add(_ => window.OnRewardedAdWatched());
         triple.onCurrencySpent.Add(window.OnTripledOfflineCoins);
         triple.onCurrencySpent.Add(assets.services.analytics.LogResourceSpendTripleOfflineIncome);
-        foreach (var onCollect in (CurrencyCollectEvent[])[window.onOfflineCoinsCollect, window.onOfflineSuperCashCollect, window.onCoinsTripled])
+        foreach (var onCollect in (CurrencyCollectEvent[])[window.onOfflineCoinsCollect, window.onOfflineSuperCashCollect, window.onCoinsDoubled, window.onCoinsTripled])
         {
             onCollect.Add(rewards.Collect);
             onCollect.Add(assets.services.analytics.LogResourceGetWelcomeBack);

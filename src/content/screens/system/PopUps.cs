@@ -8,7 +8,9 @@ namespace Tarsel.Content;
 public static class PopUps
 {
     private const float WIDTH = 420;
-    private const int NOTICE_SECONDS = 9;
+
+    // Long enough to be read after a poster that covers it.
+    private const int NOTICE_SECONDS = 12;
 
     public static QuitGamePopupWindow Quit(SceneObject root)
     {

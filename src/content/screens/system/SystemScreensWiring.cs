@@ -49,18 +49,7 @@ public sealed class SystemScreensWiring
     {
         var cloud = _game.services.cloud;
         var conflict = _canvases.AddPanel(null, "CloudStateSelectPanel", root => CloudConflictScreen.Build(root, cloud, _assets.airports));
-
-        // A window that waits in the queue would be shown once for every request.
-        var isAsking = false;
-        conflict.events.onDismiss.Add(_ => isAsking = false);
-        cloud.onStateConflict.Add(() =>
-        {
-            if (!isAsking || conflict.GetCreatedInstance() is { isShown: true })
-            {
-                isAsking = true;
-                conflict.OpenPanel();
-            }
-        });
+        cloud.onStateConflict.Add(() => WhenInPlay(conflict.OpenPanel));
         cloud.onReloadRequest.Add(() => _assets.system.pendingNotice = "Notice.CloudLoaded");
     }
 
@@ -121,6 +110,7 @@ public sealed class SystemScreensWiring
         _game.SaveSoon();
     }
 
-    private void WhenInPlay(Action action) =>
-        _moments.RunWhen(action, () => _game.lifecycle.state == LifecycleManager.State.Play && !AirportLoader.isShowing);
+    // A window that pushed an offer aside before its poster has paid would cost the player the reward.
+    private void WhenInPlay(Action action) => _moments.RunWhen(action, () =>
+        _game.lifecycle.state == LifecycleManager.State.Play && !AirportLoader.isShowing && _assets.ads.rewarded.state != AdManager.PlacementState.AdShown);
 }

@@ -6,6 +6,7 @@ public sealed class AdPassengerBonusController : ControllerConnectorClient<AdPas
     private const float ACTIVATION_DELAY = 5;
 
     private bool _boardingStalled;
+    private bool _isPlayerDeciding;
     private PassengerTransporter? _bonusTransporter;
 
     public required TransporterHandlingSpotController spotController { get; init; }
@@ -29,9 +30,10 @@ public sealed class AdPassengerBonusController : ControllerConnectorClient<AdPas
 
     public void Deactivate()
     {
+        _isPlayerDeciding = false;
         CancelInvoke(Activate);
         onBonusDisabled.Raise();
-        if (spotController.initialized)
+        if (spotController.initialized && !IsInvoked(SendOwedTransporter))
         {
             spotController.Resume();
         }
@@ -50,8 +52,15 @@ public sealed class AdPassengerBonusController : ControllerConnectorClient<AdPas
         onBonusConsumed.Raise();
     }
 
+    /// <summary>For a transporter that the player has earned: it is next, however long the spot stays busy.</summary>
+    public void ConsumeWhenSpotIsFree() => RunWhen(SendOwedTransporter, () => spotController.handlingSpot.canStartExpressProcessing);
+
     /// <summary>Keeps the spot free while the player makes up their mind.</summary>
-    public void PauseHandlingSpot() => spotController.Pause();
+    public void PauseHandlingSpot()
+    {
+        _isPlayerDeciding = true;
+        spotController.Pause();
+    }
 
     public void OnWaitingForPassengersBoarding()
     {
@@ -62,7 +71,10 @@ public sealed class AdPassengerBonusController : ControllerConnectorClient<AdPas
     public void OnPassengersBoardingInProgress()
     {
         _boardingStalled = false;
-        Deactivate();
+        if (!_isPlayerDeciding)
+        {
+            Deactivate();
+        }
     }
 
     public void OnTransporterLeave(PassengerTransporter transporter)
@@ -82,4 +94,10 @@ public sealed class AdPassengerBonusController : ControllerConnectorClient<AdPas
     protected override bool IsReadyToInitialize() => true;
 
     protected override void Initialize() => Deactivate();
+
+    private void SendOwedTransporter()
+    {
+        Consume();
+        spotController.Resume();
+    }
 }

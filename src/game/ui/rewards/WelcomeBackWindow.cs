@@ -8,6 +8,7 @@ public sealed class WelcomeBackWindow : Panel
     public required GlobalConfig globalConfig { get; init; }
     public required LifecycleManager lifecycleManager { get; init; }
     public required CurrencyButton tripleOfflineCoinsButton { get; init; }
+    public required RewardedAdButton coinsMultiplyButton { get; init; }
     public required Label offlineCoinsText { get; init; }
 
     /// <summary>Its parent is hidden when no super cash was earned.</summary>
@@ -20,7 +21,12 @@ public sealed class WelcomeBackWindow : Panel
     public CurrencyCollectEvent onOfflineSuperCashCollect { get; } = new();
 
     /// <summary>With the extra coins only.</summary>
+    public CurrencyCollectEvent onCoinsDoubled { get; } = new();
+
+    /// <inheritdoc cref="onCoinsDoubled"/>
     public CurrencyCollectEvent onCoinsTripled { get; } = new();
+
+    public void OnRewardedAdWatched() => PayExtra(onCoinsDoubled, coinsMultiplyButton, times: 1);
 
     public void OnTripledOfflineCoins() => PayExtra(onCoinsTripled, tripleOfflineCoinsButton, times: 2);
 
@@ -36,6 +42,7 @@ public sealed class WelcomeBackWindow : Panel
         offlineSuperCashText.sceneObject.parent?.active = result.superCash.value > 0;
         offlineTimeText.SetParameters(Utils.FormatShort(result.awayTime));
         maxTimeText.SetParameters($"{simulator.maxSimulatedTime.TotalHours:0}h");
+        coinsMultiplyButton.text = Utils.Translate("Currency.Coins") + " x2";
         tripleOfflineCoinsButton.text = Utils.Translate("Currency.Coins") + " x3";
         tripleOfflineCoinsButton.canInteract = () => !result.isCollected;
         tripleOfflineCoinsButton.amount = globalConfig.tripleOfflineIncomePrice;
