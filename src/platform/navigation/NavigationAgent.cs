@@ -4,7 +4,7 @@ namespace Tarsel.Platform;
 public sealed class NavigationAgent : Component
 {
     // How far from the mesh a warp may aim, and how near a corner may be cut, in metres.
-    private const float WARP_REACH = 1;
+    private const float WARP_REACH = 3;
     private const float CORNER_CUT = 1.2f;
 
     // Turning is paced by the walking speed, so it keeps up at any game speed.

@@ -25,7 +25,8 @@ public class AirsideRunTests
             player.RunUntil(() => !visits.Contains(0), maxSeconds: 900 / speed + 2);
         }
 
-        passengers.AssertThatTheTerminalEmpties(maxSeconds: 900 / speed + 2);
+        Engine.timeScale = MathF.Max(speed, 10);
+        passengers.AssertThatTheTerminalEmpties(maxSeconds: 900 / Engine.timeScale + 2);
         airside.tower.controller.Pause();
         player.RunUntil(() => airside.tower.controller.aircraftInfos.Count == 0, maxSeconds: 900 / speed + 2);
         player.RunUntil(() => !airside.traffic.waypointsState.Keys.Any(waypoint => waypoint.Z > 0), maxSeconds: 60 / speed + 1);

@@ -29,9 +29,11 @@ public sealed class PassengerLedger
     /// <summary>Closes the street and lets the aircraft take everybody away.</summary>
     public void AssertThatTheTerminalEmpties(double maxSeconds)
     {
-        _landside.street.controller.Pause();
+        // Pausing the spots would not do: the express offer resumes one when boarding stalls.
+        var spots = _landside.street.controller.section.transporterSpots;
+        spots.ForEach(Engine.instance.UnregisterInstance);
         _player.RunUntil(() => _inside == 0, maxSeconds);
         Assert.All(_landside.root.GetAllInChildren<AgentContainerBase>(), container => Assert.Equal((0, null), (container.registeredCount, container.GetRandomAgent())));
-        _landside.street.controller.Resume();
+        spots.ForEach(Engine.instance.RegisterInstance);
     }
 }
