@@ -24,7 +24,7 @@ public sealed class AirportScene : Component
         touch = new WorldTouch(ui.canvases, sections, sites, setting.world);
         _ = new QuestWiring(progression.quests, landside, airside);
         bonuses = new BonusWiring(game, progression, landside, airside);
-        var screens = new ProgressionScreens(game, progression, ui);
+        var screens = new ProgressionScreens(game, progression, ui, sections);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
         indicators = new IndicatorWiring(game, ui, landside, airside);
         aircraft = new AircraftWiring(ui, airside, assets);

@@ -8,6 +8,10 @@ public static class GlobalTuning
         passengerSpeedAttribute = new ScalableAttribute { baseValue = 3, boosters = multipliers.passengerSpeed },
         landingSpeed = 44,
         offlineIncomeTimeAttribute = new ScalableAttribute { baseValue = 2, boosters = multipliers.offlineHours },
+
+        // A sample of 1,000 game seconds holds many whole visits. Any faster, and slow frames hold up the apron's traffic.
+        simulationSpeed = 200,
+        maxSimulationTime = 5,
         tripleOfflineIncomePrice = 10,
         adCoinsBonusPrice = 3,
     };

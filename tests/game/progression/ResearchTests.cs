@@ -7,6 +7,77 @@ public sealed class ResearchTests : ShippedGameTest
     private TechnologyAssets technologies => player.assets.technologies;
 
     [Fact]
+    public void A_research_is_paid_runs_out_while_the_game_is_closed_and_speeds_up_the_desks_when_claimed()
+    {
+        var (points, price, power) = (bank.researchPoints, technologies.selfCheckIn.upgradePrice, DeskPower());
+        bank.Add(price);
+        player.Click(Open<TechnologyPanel>("Hud.Research").researchButton);
+        Assert.Equal(points, bank.researchPoints);
+
+        player.QuitAndReturn(after: technologies.selfCheckIn.researchTime);
+        Assert.True(The<TechnologiesButton>().notified);
+        Assert.Equal(power, DeskPower());
+        player.Click(Open<TechnologyPanel>("Hud.Research").claimButton);
+
+        Assert.False(The<TechnologiesButton>().notified);
+        player.QuitAndReturn();
+        Assert.Equal(power * (1 + technologies.selfCheckIn.boostAttribute.upgradeStep), DeskPower(), 9);
+        Assert.Equal(1, airport.progression.quests.factory.GetOrCreateData(QuestSubject.Technology, QuestActivity.Level).value);
+
+        static double DeskPower() => airport.landside.checkIn.children[0].controller.config.power.value;
+    }
+
+    [Fact]
+    public void A_chosen_research_is_rushed_for_super_cash_and_blocks_the_others_until_it_is_claimed()
+    {
+        bank.AddResearchPoints(1000);
+        bank.AddSuperCash(1000);
+        var panel = Open<TechnologyPanel>("Hud.Research");
+        Choose(technologies.marketing);
+        player.Click(panel.researchButton);
+        Choose(technologies.quickLoaders);
+        Assert.False(panel.researchButton.canSpend);
+
+        Choose(technologies.marketing);
+        var superCash = bank.superCash;
+        player.Click(panel.finishNowButton);
+        player.Click(panel.claimButton);
+
+        Assert.Equal(superCash - panel.finishNowButton.amount, bank.superCash);
+        Assert.Equal(1, technologies.marketing.level);
+        Choose(technologies.nightShift);
+        Assert.True(panel.researchButton.canSpend);
+
+        void Choose(Technology technology) => player.Click(Scenes.FindAll<TechnologyListItem>().Single(item => item.index == research.IndexOf(technology)));
+    }
+
+    [Fact]
+    public void Every_technology_and_booster_changes_something_in_the_airport()
+    {
+        var all = Enumerable.Range(0, research.technologiesCount).Select(research.GetTechnology).Concat(player.assets.boosters.bought);
+
+        Assert.All(all, booster =>
+        {
+            var before = Numbers();
+            booster.OnUpgrade();
+            Assert.NotEqual(before, Numbers());
+        });
+
+        List<double> Numbers()
+        {
+            var config = player.assets.globalConfig;
+            return
+            [
+                .. Scenes.FindAll<AttributesHolder>().SelectMany(holder => holder.GetAttributes()).SelectMany(attribute => (double[])[attribute.value, attribute.upgradeCost]),
+                config.passengerSpeed,
+                config.offlineIncomeTime.TotalHours,
+                airport.progression.simulator.incomeMultiplierTechnology.boost,
+                technologies.remoteOffice.decreaseTimersTechnology?.boost ?? 1,
+            ];
+        }
+    }
+
+    [Fact]
     public void One_research_runs_at_a_time_and_only_behind_a_researched_parent()
     {
         research.StartResearch(technologies.bodyScanners);

@@ -11,6 +11,8 @@ public static class Tours
         ("flight", MapTours.Flight),
         ("map", MapTours.Map),
         ("map-de", InGerman(MapTours.Map)),
+        ("progression", ProgressionTour.Play),
+        ("progression-de", InGerman(ProgressionTour.Play)),
         ("sections", SectionTour.Play),
         ("start", SystemTours.FirstStart),
         ("start-de", InGerman(SystemTours.FirstStart)),

@@ -9,10 +9,10 @@ public sealed class ProgressionScreens
     private readonly ProgressionWiring _progression;
     private readonly InterfaceWiring _ui;
 
-    public ProgressionScreens(GameWiring game, ProgressionWiring progression, InterfaceWiring ui)
+    public ProgressionScreens(GameWiring game, ProgressionWiring progression, InterfaceWiring ui, SectionScreens sections)
     {
         (_game, _progression, _ui) = (game, progression, ui);
-        AddQuests();
+        AddQuests(sections);
         AddResearch();
         AddBoosts();
         AddPrestige();
@@ -25,13 +25,22 @@ public sealed class ProgressionScreens
     private GameAssets assets => _game.assets;
     private ProgressionAssets connectors => assets.progression;
 
-    private void AddQuests()
+    private void AddQuests(SectionScreens sections)
     {
         var events = _progression.quests.events;
         AddPanel(connectors.questsPanel, "QuestsPanel", root => QuestScreen.Build(root, _progression.quests));
         _ui.hud.container.questsButton =
             _ui.hud.AddButton(Icons.QUESTS, "Hud.Quests", connectors.questsPanel.OpenPanel, connectors.questBadge).sceneObject.Get<NotificationButton>();
-        events.onGoToSection.Add(assets.sections.carousel.OpenPanel);
+        events.onGoToSection.Add(place =>
+        {
+            sections.Open(place);
+
+            // The tower's page always opens on its stands.
+            if (place is TowerController)
+            {
+                sections.tower.OnDisplaySectionView();
+            }
+        });
         events.onGoToLockedStand.Add(assets.sections.carousel.ShowLockedStand);
         events.onGoToPrestige.Add(connectors.prestigeWindow.OpenPanel);
         events.onGoToTechnology.Add(connectors.researchPanel.OpenPanel);

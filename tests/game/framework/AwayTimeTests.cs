@@ -1,0 +1,106 @@
+namespace Tarsel.Tests;
+
+public sealed class AwayTimeTests : ShippedGameTest
+{
+    private static readonly TimeSpan _hour = TimeSpan.FromHours(1);
+
+    public AwayTimeTests() => player.UnlockEverything();
+
+    private static SimulationResult result => airport.progression.simulator.GetSimulationResult() ?? throw new InvalidOperationException("Nothing was simulated.");
+
+    private static int aircraftHandled => airport.progression.quests.factory.GetOrCreateData(QuestSubject.Tower, QuestActivity.Handled).value;
+
+    [Fact]
+    public void An_hour_away_pays_about_what_an_hour_of_play_earns()
+    {
+        player.UpgradeEverything(levels: 8);
+        PlayFor(200);
+        var before = bank.coins;
+        PlayFor(3600, speed: 5);
+        var played = (bank.coins - before).value;
+
+        foreach (var framesPerSecond in (int[])[20, 60])
+        {
+            foreach (var leave in (Action<TimeSpan>[])[player.Restart, player.Minimise])
+            {
+                player.framesPerSecond = framesPerSecond;
+                leave(_hour);
+                player.RunUntil(() => player.isWelcomedBack);
+                Assert.InRange(result.coins.value / played, 0.75, 1.25);
+                player.ClickText("Button.Collect");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void The_window_pays_once_however_often_it_is_asked_for(bool triples, int times)
+    {
+        bank.Add(player.assets.globalConfig.tripleOfflineIncomePrice * 2);
+        player.Minimise(_hour);
+        player.RunUntil(() => player.isWelcomedBack);
+        Engine.timeScale = 0;
+        var (window, before) = (The<WelcomeBackWindow>(), bank.coins);
+        var points = bank.researchPoints;
+        airport.game.lifecycle.OnWelcomeScreenBegin();
+
+        player.Click(triples ? window.tripleOfflineCoinsButton : Scenes.FindAll<LocalizedText>().Single(text => text.term == "Button.Collect"));
+        player.mouse.Click(Input.mousePosition);
+        airport.game.lifecycle.OnWelcomeScreenBegin();
+        window.Dismiss();
+        player.Run(FLIGHT_SECONDS);
+
+        Assert.True(player.isPlaying);
+        Assert.Equal(before + result.coins * times, bank.coins);
+        Assert.Equal(triples ? points - player.assets.globalConfig.tripleOfflineIncomePrice : points, bank.researchPoints);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_before_the_absence_is_paid_neither_loses_nor_doubles_it(bool duringSimulation)
+    {
+        player.Restart(_hour);
+        player.RunUntil(() => duringSimulation ? Scenes.Find<SimulationCover>()?.progressBar.value > 0.5f : player.isWelcomedBack);
+
+        player.Restart();
+        player.RunUntil(() => player.isWelcomedBack);
+        var (earned, aircraft) = (result.coins, result.handlingCycles);
+        Assert.Equal(60, result.simulatedTime.TotalMinutes, tolerance: 1);
+        player.ClickText("Button.Collect");
+        player.QuitAndReturn();
+
+        Assert.InRange(bank.coins.value / earned.value, 1, 1.05);
+        Assert.InRange(aircraftHandled, aircraft, aircraft + 2);
+    }
+
+    [Fact]
+    public void The_simulation_blocks_the_pointer_and_outlasts_a_speed_up_that_ran_out()
+    {
+        player.assets.boosters.speedUp.OnUpgradeToLevel(1);
+        var questsButton = airport.ui.hud.container.questsButton?.sceneObject.Require<Widget>().screenRect.center ?? default;
+
+        player.Minimise(TimeSpan.FromHours(30));
+        player.Run(0.5);
+        player.mouse.Click(questsButton);
+
+        Assert.Null(Pointing.Shown<QuestsPanel>());
+        Assert.Equal(player.assets.globalConfig.simulationSpeed, Engine.timeScale);
+        player.RunUntil(() => player.isWelcomedBack);
+        Assert.Equal((1, player.assets.globalConfig.offlineIncomeTime), (Engine.timeScale, result.simulatedTime));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-86_400)]
+    public void A_moment_away_or_a_clock_set_back_pays_nothing(int seconds)
+    {
+        player.Restart();
+        player.clock.SetBack(TimeSpan.FromSeconds(-seconds));
+        player.RunUntil(() => player.isPlaying);
+
+        Assert.False(result.isNonZero);
+        Assert.Equal(1, Engine.timeScale);
+    }
+}
