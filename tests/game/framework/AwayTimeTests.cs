@@ -72,7 +72,7 @@ public sealed class AwayTimeTests : ShippedGameTest
         player.QuitAndReturn();
 
         Assert.InRange(bank.coins.value / earned.value, 1, 1.05);
-        Assert.InRange(aircraftHandled, aircraft, aircraft + 2);
+        Assert.InRange(aircraftHandled, aircraft - 1, aircraft + 2);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class PrestigeTests : ShippedGameTest
         Assert.Equal((2, 2), (prestige.currentPrestige, The<PrestigeIndicator>().stars.value));
         Assert.Equal((1, firstProfit * multiplier), (boardingProfit.level, boardingProfit.value));
         Assert.Equal(1, airport.landside.checkIn.controller.activeControllerCount);
-        Assert.InRange(bank.coins - player.assets.airports.currentBankDefaults.coins, 0, 50);
+        Assert.InRange(bank.coins.value - player.assets.airports.currentBankDefaults.coins.value, 0, 50);
         Assert.Equal((superCash, points, 1), (bank.superCash, bank.researchPoints, player.assets.boosters.cartSpeed.level));
         Assert.Equal((2, 2), (Counted(QuestSubject.Prestige), Counted(QuestSubject.BoardingSection)));
     }

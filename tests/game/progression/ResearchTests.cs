@@ -48,7 +48,7 @@ public sealed class ResearchTests : ShippedGameTest
         Choose(technologies.nightShift);
         Assert.True(panel.researchButton.canSpend);
 
-        void Choose(Technology technology) => player.Click(Scenes.FindAll<TechnologyListItem>().Single(item => item.index == research.IndexOf(technology)));
+        void Choose(Technology technology) => player.Click(Scenes.FindAll<TechnologyListItem>().Single(item => item.index == research.IndexOf(technology)).button);
     }
 
     [Fact]

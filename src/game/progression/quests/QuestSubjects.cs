@@ -63,7 +63,10 @@ internal static class QuestSubjects
         var type = quest.subject is QuestSubject.CheckInStand or QuestSubject.SecurityStand
             ? typeof(GatewayController)
             : _defaultSubjectMapping.FirstOrDefault(entry => entry.Value == quest.subject).Key;
-        return type == null ? null : FindPlace(quest, type);
+        var place = type == null ? null : FindPlace(quest, type);
+
+        // The street has no subject of its own; a plain level of its spots is the street's time between arrivals.
+        return place is TransporterHandlingSpotController spot && quest.activity == QuestActivity.Level ? spot.section : place;
     }
 
     private static ControllerBase? FindPlace(Quest quest, Type type)
