@@ -9,5 +9,8 @@ public class RecyclerItem : WidgetComponent
     public int id { get; set; }
 }
 
+/// <summary>A view that needs nothing of its own, such as one that shows only an amount.</summary>
+public sealed class CurrencyListItem : RecyclerItem;
+
 /// <summary>Tells of a list's view.</summary>
 public sealed class RecyclerItemEvent : SceneEvent<RecyclerItem>;
