@@ -68,6 +68,17 @@ public sealed class CameraTests : AppTest
         Assert.InRange(carried[1] / carried[0], 0.8, 1.25);
     }
 
+    [Fact]
+    public void A_fling_survives_a_frame_in_which_the_mouse_did_not_report()
+    {
+        var ground = GroundAt(new Vector2(300, 400));
+
+        app.mouse.Drag(new Vector2(300, 400), new Vector2(500, 400));
+        app.Run(2);
+
+        Assert.True(_view.camera.WorldToScreen(ground).X > 700);
+    }
+
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(450, 800)]

@@ -9,6 +9,12 @@ internal sealed class PanMomentum
     private const float MAX_FOLLOW_SHARE = 0.25f;
     private const float REFERENCE_FRAME_TIME = 1 / 60f;
 
+    /// <summary>Seconds. A mouse may report less often than frames are drawn, so one still frame does not mean that it has stopped.</summary>
+    private const float LONGEST_REPORT_GAP = 0.025f;
+
+    /// <summary>Since the pointer last moved.</summary>
+    private float _seconds;
+
     /// <summary>Pixels in a sixtieth of a second, so that a fling carries as far at any frame rate.</summary>
     public Vector2 smoothPan { get; set; }
 
@@ -16,11 +22,20 @@ internal sealed class PanMomentum
 
     public void Add(Vector2 movement)
     {
-        var frames = MathF.Max(Clock.frameTime / REFERENCE_FRAME_TIME, float.Epsilon);
+        _seconds += Clock.frameTime;
+        if (movement.Length() < Utils.CmToPx(PAN_STOP_THRESHOLD_CM) || _seconds <= 0)
+        {
+            if (_seconds > LONGEST_REPORT_GAP)
+            {
+                (smoothPan, _seconds) = (Vector2.Zero, 0);
+            }
+
+            return;
+        }
+
+        var frames = _seconds / REFERENCE_FRAME_TIME;
         var pan = movement / frames;
         var share = MathF.Min(1, pan.Length() / Utils.CmToPx(SMOOTH_FACTOR_CM)) * MAX_FOLLOW_SHARE;
-        smoothPan = movement.Length() < Utils.CmToPx(PAN_STOP_THRESHOLD_CM) || !float.IsFinite(pan.Length())
-            ? Vector2.Zero
-            : Vector2.Lerp(smoothPan, pan, MathEx.Clamp01(share * frames));
+        (smoothPan, _seconds) = (Vector2.Lerp(smoothPan, pan, MathEx.Clamp01(share * frames)), 0);
     }
 }
