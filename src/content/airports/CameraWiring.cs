@@ -3,6 +3,9 @@ namespace Tarsel.Content;
 /// <summary>The camera over an airport.</summary>
 public sealed class CameraWiring
 {
+    /// <summary>The camera's size below which the terminal can be seen into.</summary>
+    public const float ROOF_OPENS_BELOW = 62;
+
     public const float YAW = 45;
 
     private const float PITCH = 40;
@@ -15,7 +18,6 @@ public sealed class CameraWiring
 
     private const float FIRST_SIZE = 32;
     private const float PAN_MARGIN = 50;
-    private const float ROOF_OPENS_BELOW = 62;
 
     /// <param name="airport">The ground that is in sight when the camera is zoomed right out.</param>
     /// <param name="world">The ground that has scenery; the view never leaves it.</param>

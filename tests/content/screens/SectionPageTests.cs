@@ -75,6 +75,22 @@ public sealed class SectionPageTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_the_airport_frees_the_camera_and_a_window_replaces_the_page()
+    {
+        sections.Open(sections.security.section);
+        _player.Run(CAMERA_SECONDS);
+        var framed = airport.camera.currentLookAt;
+
+        _player.mouse.Drag(new Vector2(300, 200), new Vector2(600, 200), restSeconds: 0.3);
+        _player.Run(1);
+        Assert.True(sections.carousel.isShown);
+        Assert.True(Vector3.Distance(framed, airport.camera.currentLookAt) > 5);
+
+        _player.assets.progression.questsPanel.OpenPanel();
+        Assert.False(sections.carousel.isShown);
+    }
+
+    [Fact]
     public void A_desk_works_by_taps_until_staff_are_hired_who_are_still_there_after_a_restart()
     {
         var served = 0;

@@ -17,6 +17,9 @@ public sealed record AirportSections
     public required Site<BaggageSortingController> baggage { get; init; }
     public required Site<FuelStationController> fuel { get; init; }
 
+    /// <summary>What comes to each of the street's spots.</summary>
+    public required IReadOnlyList<Transport> stops { get; init; }
+
     /// <summary>The aircraft stands, by gate index.</summary>
     public required IReadOnlyList<Site<AircraftGateController>> stands { get; init; }
 
@@ -30,6 +33,7 @@ public sealed record AirportSections
         tower = new(airside.tower.controller, Rect.Around(airside.layout.towerSite.OnGround(), new Vector2(TOWER_WIDTH))),
         baggage = new(airside.baggage.controller, GroundOf(airside.baggage.yard)),
         fuel = new(airside.fuel.controller, GroundOf(airside.fuel.yard)),
+        stops = [.. landside.layout.street.spots.Select(spot => spot.transport)],
         stands = [.. airside.stands.Select(stand => new Site<AircraftGateController>(stand.gate, stand.layout.area))],
     };
 

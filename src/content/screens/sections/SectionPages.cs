@@ -16,7 +16,14 @@ internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel>
         var stands = new StandsTab(look, StandsTab.Attributes(look, drives: true, out var displays));
         return frame.Finish(page,
             overview.Finish(new StreetSectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots }),
-            stands.Finish(new PassengerProviderStandsView { parent = page, dataAdapter = stands.adapter, offers = stands.offers, attributeDisplays = displays }));
+            stands.Finish(new PassengerProviderStandsView
+            {
+                parent = page,
+                dataAdapter = stands.adapter,
+                offers = stands.offers,
+                attributeDisplays = displays,
+                icons = [.. sections.stops.Select(IconOf)],
+            }));
     }
 
     /// <param name="dependency">Says why the next desk cannot be had yet.</param>
@@ -33,7 +40,7 @@ internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel>
         };
         var hasBoosters = section is BoardingSectionController;
         var overview = new OverviewTab(look, boosterSlots: hasBoosters ? 2 : 0);
-        var footer = hasBoosters ? null : FlowCard.Build(sections, controller => carousel().ShowPage(controller));
+        var footer = hasBoosters ? null : Flow();
         var stands = new StandsTab(look, StandsTab.Attributes(look, drives: false, out var displays), dependency);
         return frame.Finish(page,
             overview.Finish(new GatewaySectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots }, footer: footer),
@@ -48,7 +55,7 @@ internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel>
         var page = new DutyFreePanel { section = dutyFree, performanceIndicatorText = frame.performance, profitIndicatorText = frame.profit };
         var shoppers = Row(Icon(Icons.COUNT, 28), Text(out var share, Theme.body, term: look.Term("Shoppers")).Grow());
         share.SetParameters(((DutyFreeSectionConfig)dutyFree.config).shoppingChance);
-        return frame.Finish(page, OfferCard(look.icon, look.Term("Stores"), look.Term("Description"), shoppers));
+        return frame.Finish(page, Scroll(Column(OfferCard(look.icon, look.Term("Stores"), look.Term("Description"), shoppers), Flow())));
     }
 
     /// <param name="showNextGate">Leads to where another stand is bought.</param>
@@ -100,4 +107,13 @@ internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel>
             overview.Finish(new HandlingFacilitySectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots }),
             stands.Finish(new PropertyHandlersView { parent = page, dataAdapter = stands.adapter, offers = stands.offers, attributeDisplays = displays }));
     }
+
+    private static string IconOf(Transport transport) => transport switch
+    {
+        Transport.Train => Icons.TRAIN,
+        Transport.Bus => Icons.BUS,
+        _ => Icons.TAXI,
+    };
+
+    private Widget Flow() => FlowCard.Build(sections, section => carousel().ShowPage(section));
 }

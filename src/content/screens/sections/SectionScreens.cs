@@ -32,6 +32,7 @@ public sealed class SectionScreens
         var focusFrame = canvases.panels.focus;
         (carousel, carouselOpener) = canvases.AddBuiltPanel(_assets.carousel, "Sections", root => BuildCarousel(root, camera, focusFrame));
         (boosterWindow, _) = canvases.AddBuiltPanel(_assets.boosterWindow, "Booster", BoosterScreen.Build);
+        carouselOpener.onRequested.Add(() => MakeWay(canvases.panels.current));
         WireCamera(camera);
     }
 
@@ -67,6 +68,15 @@ public sealed class SectionScreens
         _assets.carousel.ShowLockedStand();
     }
 
+    /// <summary>Closes another panel that leaves the airport in reach, behind which the page would wait unseen.</summary>
+    private void MakeWay(Panel? current)
+    {
+        if (current is { dimBackground: false } && current != carousel)
+        {
+            current.Dismiss();
+        }
+    }
+
     private SectionPropertiesPanel Add(SectionLook look, SectionPropertiesPanel page)
     {
         _pages.Add((page, look));
@@ -83,6 +93,7 @@ public sealed class SectionScreens
             dimBackground = false,
             animationSet = Dock.animations,
             minFocusSize = MIN_FOCUS_SIZE,
+            maxFocusZoom = CameraWiring.ROOF_OPENS_BELOW - 4,
             cameraController = camera,
         };
         var shortcuts = Group("Shortcuts", new GridLayout(_pages.Count) { gap = 4 }, [.. _pages.Select(entry => Shortcut(panel, entry.page, entry.look))])

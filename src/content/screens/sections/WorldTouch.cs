@@ -57,7 +57,7 @@ public sealed class WorldTouch
 
         // Off to one side, clear of the hints over the first desks.
         var aside = Vector2.UnitX * Math.Clamp(site.ground.width / 2 - SIGN_INSET, 0, SIGN_ASIDE);
-        sign.transform.localPosition = (site.ground.center + aside).AtHeight(height + SIGN_HEIGHT);
+        sign.transform.localPosition = (site.ground.center - aside).AtHeight(height + SIGN_HEIGHT);
 
         // The open section needs no sign, which would only hide what the player is looking at.
         page.onShow.Add(_ => sign.sceneObject.active = false);

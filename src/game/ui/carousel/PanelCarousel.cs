@@ -22,6 +22,9 @@ public sealed class PanelCarousel : Panel
     /// <summary>The camera's size for each metre of what it frames.</summary>
     public float focusScale { get; set; } = 1;
 
+    /// <summary>The camera goes no farther out than this size, even if a section then does not fit.</summary>
+    public float maxFocusZoom { get; init; } = float.PositiveInfinity;
+
     [Resolve]
     public CameraController? cameraController { get; set; }
 
@@ -65,7 +68,7 @@ public sealed class PanelCarousel : Panel
         var collider = controller.sceneObject.GetInChildren<Collider>();
         var size = MathF.Max(minFocusSize, collider == null ? 0 : Utils.Diagonal(collider.worldBounds));
         var screenPoint = MainCanvas.focusFrame?.screenRect.center ?? Screen.size / 2;
-        cameraController?.LockZoom(collider ?? (Component)controller, screenPoint, size * focusScale);
+        cameraController?.LockZoom(collider ?? (Component)controller, screenPoint, MathF.Min(size * focusScale, maxFocusZoom));
     }
 
     /// <summary>Frames the same thing again, for when the focus frame has moved.</summary>

@@ -25,7 +25,7 @@ public class AttributeDisplay : Component
         upgradeButton.amount = attr.upgradeCost;
         levelBar.progress = attr.levelProgress;
         levelBar.value = attr.levelDisplay;
-        valueText.text = string.Format(valueFormat, attr.valueDisplay, attr.upgradeGainDisplay);
+        valueText.text = string.Format(valueFormat, attr.valueDisplay, attr.canUpgrade ? attr.upgradeGainDisplay : "");
         RefreshButtons();
     }
 

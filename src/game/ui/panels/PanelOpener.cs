@@ -8,6 +8,9 @@ public sealed class PanelOpener : ConnectorClient<PanelConnector>
     /// <summary>Raised for the showing and the dismissal that follow a request to this opener.</summary>
     public Panel.Events events { get; } = new();
 
+    /// <summary>Raised at every request, before the panel joins the queue.</summary>
+    public SceneEvent onRequested { get; } = new();
+
     /// <summary>Adds an opener for a template that is built when the panel is first asked for.</summary>
     public static PanelOpener Create<T>(SceneObject parent, PanelConnector? connector, string name, Func<SceneObject, T> build)
         where T : Panel => Create(parent, connector, new Template<Panel>(name, build));
@@ -32,6 +35,7 @@ public sealed class PanelOpener : ConnectorClient<PanelConnector>
             return;
         }
 
+        onRequested.Raise();
         panel.onShow.Add(RelayShow);
         panel.onDismiss.Add(RelayDismiss);
         if (!panel.isShown)

@@ -19,6 +19,15 @@ public abstract class SectionChildrenView : StandsView
 /// <summary>Lists the street's parking spots, which need no staff.</summary>
 public sealed class PassengerProviderStandsView : SectionChildrenView
 {
+    /// <summary>The icon of what comes to each spot.</summary>
+    public required IReadOnlyList<string> icons { get; init; }
+
+    public override void OnUpdateItem(RecyclerItem item)
+    {
+        base.OnUpdateItem(item);
+        ((StandItem)item).icon.sprite = icons[item.index];
+    }
+
     protected override bool IsStandAutomated(AttributesHolder stand) => true;
 }
 
