@@ -9,6 +9,7 @@ public sealed class WorldTouch
     private const float SIGN_HEIGHT = 4;
     private const float SIGN_ASIDE = 12;
     private const float SIGN_INSET = 3;
+    private const float SIGN_FADE_SECONDS = 0.4f;
     private const float TOWER_HEIGHT = 18;
 
     private static readonly Vector3 _deskSize = new(3.2f, 2.4f, 3.6f);
@@ -53,7 +54,8 @@ public sealed class WorldTouch
         Clickable(site.controller.sceneObject, Local(site.controller.sceneObject, Slab(site.ground, 0, height)), Open);
         var sign = Centre(Icon(_screens.LookOf(page).icon, 32)).Size(48, 48).Named(_screens.LookOf(page).key + " sign")
             .Clickable(out _, Theme.ButtonColors(Theme.card), Theme.pillShape with { lip = 3, shadow = Theme.windowShape.shadow! with { blur = 4, drop = 2 } }, Open)
-            .MarkedWhen(() => page.hasAffordableOffer).PlaceUnder(_signs);
+            .MarkedWhen(() => page.hasAffordableOffer).With(new CanvasGroup()).With(new CanvasGroupAppear { time = SIGN_FADE_SECONDS })
+            .PlaceUnder(_signs);
 
         // Off to one side, clear of the hints over the first desks.
         var aside = Vector2.UnitX * Math.Clamp(site.ground.width / 2 - SIGN_INSET, 0, SIGN_ASIDE);
