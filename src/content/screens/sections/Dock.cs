@@ -7,7 +7,7 @@ namespace Tarsel.Content;
 internal sealed class Dock : WidgetComponent, ILateFrameHook
 {
     private const float WIDTH = 430;
-    private const float HEIGHT = 452;
+    private const float HEIGHT = 428;
     private const float EDGE = 10;
     private const float TOP_BAR = 76;
     private const float SIDE_BAR = 70;
