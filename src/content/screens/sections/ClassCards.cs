@@ -6,7 +6,7 @@ namespace Tarsel.Content;
 /// <summary>The cards that show an aircraft stand's class.</summary>
 internal static class ClassCards
 {
-    private static readonly Vector2 _pictureSize = new(132, 72);
+    private static readonly Vector2 _pictureSize = new(132, 60);
 
     public static Widget Upgrade(out AircraftClassUpgradeView view, AircraftClassSprites sprites)
     {
@@ -18,7 +18,7 @@ internal static class ClassCards
 
     public static Widget Top(out AircraftClassDisplay display, AircraftClassSprites sprites)
     {
-        var picture = Widget.Create("Picture").Size(height: _pictureSize.Y + 20).With(new Image());
+        var picture = Widget.Create("Picture").Size(height: _pictureSize.Y + 32).With(new Image());
         var card = Card(picture, Text(out var name, Theme.heading, Align.Center), Text("Section.Tower.TopClass", Theme.caption, Align.Center)).Gap(4);
         return card.With(display = new AircraftClassDisplay { sprites = sprites, image = picture.sceneObject.Require<Image>(), nameText = name });
     }
