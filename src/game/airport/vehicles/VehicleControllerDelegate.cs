@@ -27,6 +27,7 @@ public sealed class VehicleControllerDelegate : Component
         vehicle = spawner.GetInstance();
         vehicle?.respectOtherVehicles = false;
         vehicle?.Move(transporter.speed, handlingSpot.arrivalPath);
+        vehicle?.AnimateTurnRight();
     }
 
     public void OnArrived(PassengerTransporter transporter)
@@ -52,6 +53,12 @@ public sealed class VehicleControllerDelegate : Component
         else
             Dismiss(vehicle);
         vehicle = null;
+    }
+
+    public void FocusOnTransporter()
+    {
+        if (vehicle != null)
+            DependencyResolver.Find<CameraController>()?.Lock(vehicle);
     }
 
     private IEnumerator<Wait> PullOut(VehicleMovementController leaving, float speed)
