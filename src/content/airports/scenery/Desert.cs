@@ -46,7 +46,7 @@ internal static class Desert
             return;
         }
 
-        if (lot.width == LOT && luck > 0.74f && headroom > 25)
+        if (lot.width == LOT && luck > 0.74f && headroom > 25 && land.DistanceToAirport(lot.center) > 0)
         {
             land.Claim(lot.Grown(-6));
             land.Draw(lot.center, mesh => DrawMesa(mesh, land.dice), land.dice.Range(0f, 360f), land.dice.Range(0.7f, 1.1f));
@@ -54,7 +54,7 @@ internal static class Desert
         else if (lot.width > LOT / 3 && luck < 0.66f)
         {
             land.Claim(lot.Grown(-lot.width * 0.14f));
-            land.Draw(lot.center, mesh => DrawDune(mesh, land.landscape.ground), land.dice.Range(150f, 195f), lot.width * land.dice.Range(0.5f, 0.6f));
+            land.Draw(lot.center, mesh => DrawDune(mesh, land.landscape.ground), land.dice.Range(205f, 245f), lot.width * land.dice.Range(0.5f, 0.6f));
         }
 
         land.Scatter(Nature.cactus, lot, lot.width / 22, land.landscape.foliage);
@@ -76,14 +76,14 @@ internal static class Desert
     /// <summary>A crescent of unit radius, with a long back and a steep face.</summary>
     private static void DrawDune(MeshBuilder mesh, Color sand)
     {
-        const int SLICES = 8;
-        mesh.Loft([.. Enumerable.Range(0, SLICES + 1).Select(Slice)], (_, side) => side == 0 ? sand.Lighter(0.16f) : Color.Lerp(sand, Color.Hex(0xD98A45), 0.42f));
+        const int SLICES = 10;
+        mesh.Loft([.. Enumerable.Range(0, SLICES + 1).Select(Slice)], (_, side) => side == 0 ? sand.Lighter(0.2f) : Color.Lerp(sand, Color.Hex(0xE0954A), 0.5f));
 
         static Vector3[] Slice(int i)
         {
             var x = 2f * i / SLICES - 1;
             var (bulk, crest) = (1 - x * x, 0.45f * x * x + 0.08f * MathF.Sin(x * 4));
-            return [new(x, 0, crest - 0.72f * bulk), new(x, 0.24f * bulk, crest), new(x, 0, crest + 0.3f * bulk)];
+            return [new(x, 0, crest - 0.72f * bulk), new(x, 0.17f * bulk, crest), new(x, 0, crest + 0.32f * bulk)];
         }
     }
 

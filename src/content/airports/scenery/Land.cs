@@ -9,7 +9,10 @@ internal sealed class Land
     /// <summary>The step between flat things that lie on one another. Four of them stay below the airport's paving.</summary>
     public const float LAYER = 0.02f;
 
-    private const float CHUNK = 150;
+    /// <summary>The airport and this much around it are chunks of their own, so that a close view draws none of the others.</summary>
+    private const float NEAR_MARGIN = 24;
+
+    private const float CHUNK = 115;
     private const float FULL_DETAIL_REACH = 50;
     private const float FLIGHT_PATH_HALF_WIDTH = 24;
     private const float METRES_HIDDEN_PER_HEIGHT = 1.2f;
@@ -132,8 +135,8 @@ internal sealed class Land
     /// <summary>Draws into the chunk that a point lies in, with the origin at that point.</summary>
     public void Draw(Vector2 point, Action<MeshBuilder> draw, float yaw = 0, float scale = 1)
     {
-        var cell = Vector2.Round((point - airport.whole.center) / CHUNK);
-        var key = ((int)cell.X, (int)cell.Y);
+        var near = airport.whole.Grown(NEAR_MARGIN);
+        var key = (Band(point.X, near.x, near.xMax), Band(point.Y, near.y, near.yMax));
         var chunk = _chunks.GetValueOrDefault(key) ?? (_chunks[key] = new MeshBuilder());
         using var placed = chunk.At(point.AtHeight(), yaw, scale);
         draw(chunk);
@@ -231,4 +234,8 @@ internal sealed class Land
             chunk.ToShape().SeenAlong(CameraWiring.direction, landscape.lighting.sunDirection).AddTo(_root.Child("Chunk"));
         }
     }
+
+    /// <summary>Numbers the chunks along one axis: a near stretch in two halves, and bands of equal width on either side of it.</summary>
+    private static int Band(float at, float nearStart, float nearEnd) =>
+        at < nearStart ? -1 - (int)((nearStart - at) / CHUNK) : at > nearEnd ? 2 + (int)((at - nearEnd) / CHUNK) : at < (nearStart + nearEnd) / 2 ? 0 : 1;
 }

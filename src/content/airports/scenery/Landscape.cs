@@ -39,9 +39,10 @@ public sealed record Landscape
     {
         ground = Color.Hex(0xF2D08F),
         lawn = Color.Hex(0xF6DCA4),
+        cladding = Color.Hex(0xFFF1D6),
         asphalt = Color.Hex(0x666A76),
         apron = Color.Hex(0xC2C0BC),
-        accent = Color.Hex(0x1C9AAE),
+        accent = Color.Hex(0x3F5FC4),
         foliage = Colors(0x4FA65A, 0x6BB04F),
         lighting = _daylight with { sun = Color.Hex(0xFFEECC), sunStrength = 0.62f, sky = Color.Hex(0xE2E8FA), ambientStrength = 0.64f },
         tree = () => Nature.palm,
@@ -50,13 +51,13 @@ public sealed record Landscape
 
     public static Landscape mountains { get; } = new()
     {
-        ground = Color.Hex(0xEEF5FC),
+        ground = Color.Hex(0xE9F3FD),
         lawn = Color.Hex(0xF8FBFF),
         asphalt = Color.Hex(0x55637A),
         apron = Color.Hex(0xB0BAC6),
         accent = Color.Hex(0xE0483F),
         foliage = Colors(0x2E7D68, 0x3A9070, 0x27695F),
-        lighting = _daylight with { sun = Color.Hex(0xFFF2DE), sunStrength = 0.62f, sky = Color.Hex(0xD0E2FF), ground = Color.Hex(0xE2ECFF), ambientStrength = 0.64f },
+        lighting = _daylight with { sun = Color.Hex(0xFFF2DE), sunStrength = 0.68f, sky = Color.Hex(0xD0E2FF), ground = Color.Hex(0xE8F0FF), ambientStrength = 0.72f },
         tree = () => Nature.fir,
         grow = Mountains.Grow,
     };
@@ -69,6 +70,7 @@ public sealed record Landscape
         apron = Color.Hex(0xA6B0C0),
         accent = Color.Hex(Paints.PURPLE),
         foliage = Colors(0x3F9A6C, 0x58AC6A, 0xE58FB4),
+        cladding = Color.Hex(0x6C76A8),
         isDark = true,
         lighting = new Lighting
         {
@@ -93,7 +95,10 @@ public sealed record Landscape
     public Color asphalt { get; init; } = Color.Hex(0x5D6878);
     public Color apron { get; init; } = Color.Hex(0xB9C0C8);
 
-    /// <summary>The airport's own colour, on its tower and roofs.</summary>
+    /// <summary>The terminal's roof.</summary>
+    public Color cladding { get; init; } = Color.Hex(Paints.WHITE);
+
+    /// <summary>The airport's own colour, on its trim and its hangar.</summary>
     public required Color accent { get; init; }
 
     public required IReadOnlyList<Color> foliage { get; init; }

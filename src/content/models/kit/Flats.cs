@@ -71,6 +71,14 @@ public static class Flats
         }
     }
 
+    /// <summary>An arrow painted on the ground.</summary>
+    public static void Arrow(this MeshBuilder mesh, Vector3 centre, float length, float yaw, Paint paint)
+    {
+        using var placed = mesh.At(centre, yaw, length);
+        mesh.Patch(Vector3.UnitZ * -0.2f, 0.15f, 0.6f, paint);
+        mesh.Face(paint, Vector3.UnitY, new(-0.24f, 0, 0.1f), new(0.24f, 0, 0.1f), new(0, 0, 0.5f));
+    }
+
     /// <summary>A straight dashed line that starts and ends with a dash; the gaps stretch to fit.</summary>
     public static void Dashes(this MeshBuilder mesh, Vector3 from, Vector3 to, float width, float dash, float gap, Paint paint)
     {

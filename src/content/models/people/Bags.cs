@@ -6,7 +6,7 @@ public static class Bags
     internal static Shape suitcase => Shape.Shared(nameof(suitcase), mesh =>
     {
         mesh.Box(Vector3.Zero, new Vector3(0.32f, 0.5f, 0.66f), Paint.tinted);
-        mesh.Box(new Vector3(0, 0.5f, 0), new Vector3(0.08f, 0.09f, 0.3f), Paints.CHARCOAL);
+        mesh.Patch(Vector3.UnitY * 0.52f, 0.09f, 0.32f, Paints.CHARCOAL);
     });
 
     /// <summary>A suitcase for the hold, in the wardrobe's next colour.</summary>

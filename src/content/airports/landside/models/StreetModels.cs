@@ -18,7 +18,7 @@ public static class StreetModels
         mesh.Patch(pavement with { height = 0.35f }, MARKING, Paints.WHITE);
         mesh.Patch(road, TARMAC, landscape.asphalt);
         for (var x = road.x + 8; x < road.xMax; x += 16)
-            mesh.GroundText("<", new Vector3(x, MARKING, street.lane[0].Z), 2.2f, Paints.PALE);
+            mesh.Arrow(new Vector3(x, MARKING, street.lane[0].Z), length: 3, yaw: -90, Paints.PALE);
         DrawTunnel(mesh, new Vector3(road.xMax, 0, road.center.Y), yaw: -90, road.height, depth: 16, landscape);
         DrawTunnel(mesh, new Vector3(road.x, 0, road.center.Y), yaw: 90, road.height, depth: 16, landscape);
         DrawVerge(mesh, pavement.x, pavement.xMax, road.y, landscape);

@@ -65,7 +65,7 @@ internal sealed class TerminalInterior(TerminalLayout terminal, Landscape landsc
         foreach (var head in desks.Select(desk => desk.head))
         {
             DrawCarpet(mesh, Rect.Between(new(head.X - 2.4f, head.Z - 7.7f), new(head.X + 0.9f, head.Z - 0.9f)), color);
-            mesh.GroundText(">>", new Vector3(head.X, INLAY, head.Z - 3), 0.9f, Paints.WHITE, yaw: -90);
+            mesh.Arrow(new Vector3(head.X, INLAY, head.Z - 3), length: 1.8f, yaw: 0, Paints.WHITE);
         }
 
         // On the east wall, which the camera faces.
@@ -115,7 +115,7 @@ internal sealed class TerminalInterior(TerminalLayout terminal, Landscape landsc
         DrawCarpet(mesh, terminal.carousel.Grown(2.2f), SectionColors.ARRIVALS);
         for (var z = terminal.arrivals.y + 4; z < terminal.arrivals.yMax; z += 11)
         {
-            mesh.GroundText(">>", new Vector3(terminal.arrivals.x + 4.5f, INLAY, z), 1.4f, Color.Hex(SectionColors.ARRIVALS).Lighter(0.3f), yaw: 90);
+            mesh.Arrow(new Vector3(terminal.arrivals.x + 4.5f, INLAY, z), length: 3, yaw: 180, Color.Hex(SectionColors.ARRIVALS).Lighter(0.3f));
         }
 
         mesh.Conveyor(join + Vector3.UnitX * 0.45f, hatch);

@@ -10,7 +10,6 @@ internal sealed class TerminalRoof(MeshBuilder mesh, TerminalLayout terminal, La
     private const int PANELS = 8;
 
     private readonly Paint _glazing = landscape.isDark ? Paint.Lit(0xFFD27F, 1.3f) : 0x74C4EC;
-    private readonly Paint _cladding = landscape.isDark ? 0x59618Eu : Paints.WHITE;
 
     public void Draw(string name)
     {
@@ -32,7 +31,7 @@ internal sealed class TerminalRoof(MeshBuilder mesh, TerminalLayout terminal, La
     {
         var (middle, walls) = (wing.center.AtHeight(), wing.Grown(0.25f));
         mesh.Box(middle with { Y = SILL }, walls.size.AtHeight(EAVES - SILL - 0.6f), _glazing);
-        mesh.Box(middle with { Y = EAVES - 0.6f }, wing.Grown(OVERHANG).size.AtHeight(wing == terminal.arrivals ? 0.55f : wing == terminal.concourse ? 0.58f : 0.6f), landscape.accent, top: _cladding.Darker(0.1f));
+        mesh.Box(middle with { Y = EAVES - 0.6f }, wing.Grown(OVERHANG).size.AtHeight(wing == terminal.arrivals ? 0.55f : wing == terminal.concourse ? 0.58f : 0.6f), landscape.accent, top: landscape.cladding.Darker(0.1f));
         mesh.AllRound(middle with { Y = EAVES / 2 }, walls.width, walls.height, length =>
         {
             var bays = (int)(length / 3.5f);
@@ -72,7 +71,7 @@ internal sealed class TerminalRoof(MeshBuilder mesh, TerminalLayout terminal, La
         Vector2[] arch = [.. Enumerable.Range(0, PANELS + 1).Select(i => new Vector2(plan.y + plan.height * i / PANELS, EAVES + rise * MathF.Sin(MathF.PI * i / PANELS)))];
         var ribs = Enumerable.Range(0, bays + 1).Select(i => plan.x + (plan.width - RIB) * i / bays);
         mesh.Loft([.. ribs.SelectMany(x => (Vector3[][])[arch.AsSideView(x), arch.AsSideView(x + RIB)])],
-            (band, panel) => band % 2 == 0 ? landscape.accent : panel is 2 or 5 ? _glazing : _cladding, start: _glazing, end: _glazing);
+            (band, panel) => band % 2 == 0 ? landscape.accent : panel is 2 or 5 ? _glazing : landscape.cladding, start: _glazing, end: _glazing);
     }
 
     private void DrawArrivals(Rect wing)
