@@ -59,7 +59,7 @@ public sealed class SettingWiring
     {
         var (terminal, street) = (landside.terminal, landside.street);
         var grounds = airside.grounds;
-        var reserved = new List<Rect> { terminal.concourse.Grown(2.5f), terminal.halls.Grown(2.5f), street.pavement, Widened(street.road.Grown(3), ROAD_TUNNEL) };
+        var reserved = new List<Rect> { street.pavement, Widened(street.road.Grown(3), ROAD_TUNNEL) };
         if (street.railway is { } railway)
         {
             reserved.Add(Widened(railway.Grown(5), RAIL_TUNNEL));
@@ -73,7 +73,8 @@ public sealed class SettingWiring
         return new AirportOutline
         {
             airfield = Widened(grounds, 8),
-            terminal = Rect.Between(terminal.mainHall.min, new Vector2(terminal.arrivals.xMax, 0)).Grown(1) with { height = -terminal.mainHall.y },
+            concourse = terminal.concourse.Grown(0.5f),
+            terminal = terminal.halls.Grown(2.5f),
             street = new Rect(0, street.road.y - 4.5f - Highway.WIDTH, 0, Highway.WIDTH),
             runwayZ = airside.airfield.runwayZ,
             reserved = reserved,

@@ -100,6 +100,6 @@ internal static class Desert
     {
         const int COURSES = 7;
         mesh.Lathe(Vector3.Zero, [.. Enumerable.Range(0, COURSES + 1).Select(i => new Vector2(side * 0.7f * (COURSES - i), side * 0.62f * i) / COURSES)],
-            (course, _) => course == COURSES - 1 ? Paints.YELLOW : course % 2 == 0 ? 0xD99A58u : 0xE4AB66u, sides: 4);
+            (course, face) => Color.Hex(course == COURSES - 1 ? Paints.YELLOW : course % 2 == 0 ? 0xE0A560u : 0xEBB670u).Darker(face % 2 * 0.12f), sides: 4);
     }
 }

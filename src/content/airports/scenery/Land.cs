@@ -25,7 +25,7 @@ internal sealed class Land
     {
         (_root, this.landscape, this.airport) = (root, landscape, airport);
         _occupancy = new Occupancy(area);
-        foreach (var built in airport.reserved.Append(airport.airfield).Append(airport.terminal).Append(airport.street with { x = area.x, width = area.width }))
+        foreach (var built in airport.reserved.Append(airport.airfield).Append(airport.concourse.Grown(2)).Append(airport.terminal).Append(airport.street with { x = area.x, width = area.width }))
         {
             Claim(built.Grown(1));
         }

@@ -36,8 +36,8 @@ public sealed class Scenery
             _land.backdrop.Patch(airfield with { x = x, width = MathF.Min(MOWN_STRIPE, airfield.xMax - x) }, 4.5f * Land.LAYER, color);
         }
 
-        var terminal = _land.airport.terminal;
-        Vector2[] fence = [new(terminal.x, airfield.y), airfield.min, new(airfield.x, airfield.yMax), airfield.max, new(airfield.xMax, airfield.y), new(terminal.xMax, airfield.y)];
+        var concourse = _land.airport.concourse;
+        Vector2[] fence = [new(concourse.x, airfield.y), airfield.min, new(airfield.x, airfield.yMax), airfield.max, new(airfield.xMax, airfield.y), new(concourse.xMax, airfield.y)];
         foreach (var (start, end) in fence.Zip(fence.Skip(1)))
         {
             _land.Draw(start, mesh => mesh.Fence(Vector3.Zero, (end - start).AtHeight(), Paints.WHITE, height: 1.5f, spacing: 7));

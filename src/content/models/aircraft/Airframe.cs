@@ -66,7 +66,11 @@ internal sealed class Airframe(MeshBuilder mesh, AircraftDesign design)
         var reach = design.span * 0.19f;
         var root = design.tail == Tail.High ? foot + new Vector3(0, height, 0.05f * chord - rake) : foot - new Vector3(0, 0.12f * _radius, 0.36f * chord);
         var tip = root + new Vector3(reach, 0.04f * reach, -reach * (0.08f + design.wing.sweep / design.span * 1.7f));
-        mesh.Mirror(() => Aerofoil(root, chord * 0.56f, tip, chord * (design.tail == Tail.Twin ? 0.46f : 0.28f), _livery.wings, _livery.fin));
+        var tipChord = chord * (design.tail == Tail.Twin ? 0.46f : 0.28f);
+
+        // Stands are laid out by an aircraft's length, so a swept tail moves forward rather than reach beyond it.
+        using var withinLength = mesh.At(0, 0, MathF.Max(0, tipChord - tip.Z - design.length / 2));
+        mesh.Mirror(() => Aerofoil(root, chord * 0.56f, tip, tipChord, _livery.wings, _livery.fin));
         if (design.tail == Tail.Twin)
         {
             mesh.Mirror(() => DrawFin(tip + new Vector3(0, -0.35f, 0.15f), chord * 0.65f, height * 0.8f, rake * 0.4f));

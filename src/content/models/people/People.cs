@@ -42,8 +42,7 @@ public static class People
         {
             Uniform.Desk => Paints.RED,
             Uniform.Security => Paints.NAVY,
-            Uniform.Shop => Paints.PINK,
-            _ => Paints.ORANGE,
+            _ => Paints.PINK,
         });
         var work = new AnimatorState("Work", WORK_SECONDS * Wardrobe.dice.Range(0.8f, 1.3f), done => figure.swing = MathF.Sin(done * MathF.Tau), loops: true);
         root.Add(new Animator { states = [work], defaultState = work.name });
@@ -55,4 +54,4 @@ public static class People
 /// <param name="handLuggage">Where hand luggage goes, at the left.</param>
 public sealed record PersonModel(SceneObject root, SceneObject bag, SceneObject handLuggage);
 
-public enum Uniform { Desk, Security, Shop, Apron }
+public enum Uniform { Desk, Security, Shop }

@@ -99,18 +99,6 @@ public static class Furniture
         mesh.OnBothSides(foot + Vector3.UnitY * letterHeight * 0.8f, () => mesh.Text(text, Vector3.UnitZ * 0.115f, letterHeight, Paint.Lit(WHITE)));
     }
 
-    /// <summary>Posts with a strap between them, to mark off a queue.</summary>
-    public static void QueueRope(this MeshBuilder mesh, Vector3 from, Vector3 to, Paint strap)
-    {
-        var spans = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 2.2f));
-        for (var post = 0; post <= spans; post++)
-        {
-            mesh.Cylinder(Vector3.Lerp(from, to, (float)post / spans), 0.08f, 0.85f, STEEL, sides: 3);
-        }
-
-        mesh.Beam(from + Vector3.UnitY * 0.72f, to + Vector3.UnitY * 0.72f, 0.07f, strap, sides: 3);
-    }
-
     /// <summary>A belt whose surface runs between two points, level or sloping.</summary>
     public static void Conveyor(this MeshBuilder mesh, Vector3 from, Vector3 to, float width = 0.9f)
     {
