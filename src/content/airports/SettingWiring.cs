@@ -72,7 +72,7 @@ public sealed class SettingWiring
 
         return new AirportOutline
         {
-            airfield = Widened(grounds, 8),
+            airfield = Widened(grounds.Grown(0.3f), 8),
             concourse = terminal.concourse.Grown(0.5f),
             terminal = terminal.halls.Grown(2.5f),
             street = new Rect(0, street.road.y - 4.5f - Highway.WIDTH, 0, Highway.WIDTH),

@@ -8,7 +8,7 @@ internal static class AirportTour
 
     public static void Play(DriverOptions options, Action<string> take)
     {
-        using var player = new Player(options with { framesPerSecond = 20 });
+        using var player = new Player(options);
         foreach (var (index, plan) in AirportPlans.all.Index())
         {
             player.EnterAirport(plan);
@@ -19,7 +19,7 @@ internal static class AirportTour
             player.UnlockEverything();
             player.UpgradeEverything(UPGRADE_LEVELS);
             GrowStands();
-            player.Run(150);
+            player.Run(120);
             Look($"{index + 1}-built");
         }
 

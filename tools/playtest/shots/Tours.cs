@@ -8,6 +8,7 @@ public static class Tours
 {
     public static IReadOnlyList<(string name, Tour play)> all { get; } =
     [
+        ("airport", AirportTour.Play),
         ("flight", MapTours.Flight),
         ("map", MapTours.Map),
         ("map-de", InGerman(MapTours.Map)),

@@ -80,7 +80,7 @@ public sealed record Landscape
             sky = Color.Hex(0xA3B6F7),
             ground = Color.Hex(0xB0A0D8),
             ambientStrength = 0.52f,
-            floodlight = Color.Hex(0xA89A68),
+            floodlight = Color.Hex(0xADAA86),
         },
         tree = () => Nature.tree,
         grow = City.Grow,
