@@ -129,9 +129,52 @@ public sealed class AirsidePlayTests : IDisposable
         Assert.Equal(tower.tower.speed, info.aircraftController.speed);
     }
 
+    [Fact]
+    public void An_unstaffed_walkway_lets_one_passenger_out_a_tap_and_saves_up_no_taps()
+    {
+        var path = airside.stands[0].gate.boardingHandlers[0].boardingPath;
+        var owner = new DirectBoardingController { boardingPath = path, unboardingPath = path };
+        var walkway = new BoardingHandler(new Figures(), owner.instructionAdapter, owner.boardingAdapter, owner);
+        var cabin = new Property(5, 5, typeof(Passenger), pullable: true);
+        var walkers = 0;
+        owner.boardingAdapter.onGoToArrivals.Add((_, _) => walkers++);
+        walkway.Handle([new PropertyTransferInstruction(new PropertyProcessor(cabin, walkway), (IResourceProcessor)walkway.GetUnboardingProcessor(), 5)]);
+
+        walkway.DoNext();
+        walkway.DoNext();
+        _player.Run(1);
+        Assert.Equal(1, walkers);
+
+        walkway.SetAutomationEnabled();
+        _player.Run(1);
+        Assert.Equal(5, walkers);
+    }
+
+    [Fact]
+    public void Carts_can_still_unload_after_more_bags_than_the_claim_store_holds()
+    {
+        var claim = baggage.facility.AcquireResources();
+
+        claim.Process(Property.MaxCapacity, DataDirection.Push);
+
+        Assert.True(claim.GetProcessAmountInTime(1, DataDirection.Push) > 1000);
+    }
+
+    [Fact]
+    public void A_tower_without_stands_performs_nothing()
+    {
+        Assert.True(tower.GetPerformance() > 0);
+
+        tower.tower.SetApron(new Apron(airside.apron.eventAdapter, baggage.facility, airside.fuel.controller.facility));
+
+        Assert.Equal(0, tower.GetPerformance());
+    }
+
     private void WaitForAnEmptyAirport()
     {
         tower.Pause();
         _player.RunUntil(() => tower.aircraftInfos.Count == 0, 90);
     }
+
+    private sealed record Figures(double power = 2, float speed = 1, int capacity = 1) : IPropertyHandlerAttributes;
 }

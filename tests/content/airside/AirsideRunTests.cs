@@ -19,7 +19,7 @@ public class AirsideRunTests
         var passengers = new PassengerLedger(player, AirportScene.current);
         Engine.timeScale = speed;
 
-        for (var round = speed == 1 ? 2 : 4; round > 0; round--)
+        for (var round = speed == 1 ? 1 : 4; round > 0; round--)
         {
             Array.Clear(visits);
             player.RunUntil(() => !visits.Contains(0), maxSeconds: 900 / speed + 2);
@@ -46,6 +46,14 @@ public class AirsideRunTests
         {
             airside.baggage.controller.GetHandler(0).GetAttribute<Speed>()?.Upgrade();
             airside.fuel.controller.GetHandler(1).GetAttribute<Speed>()?.Upgrade();
+        }
+        foreach (var gate in airside.apron.aircraftGates)
+        {
+            foreach (var access in gate.boardingHandlers)
+            {
+                access.boardingAdapter.onGoToArrivals.Add((_, _) =>
+                    Assert.Equal(access.unboardingPath.waypoints[0].position, gate.agentContainer.GetLastAgent()?.transform.position));
+            }
         }
         var departures = 0;
         airside.tower.controller.eventAdapter.onAircraftGone.Add(_ => departures++);

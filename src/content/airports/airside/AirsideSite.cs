@@ -19,17 +19,12 @@ internal sealed class AirsideSite
         puffs.transform.localScale = new Vector3(3);
         _puffs = Load(new ParticleEffectSpawnerConnector());
         puffs.Add(new ParticleEffectSpawner { module = _puffs, template = Effects.buildPuff, parent = puffs });
-
-        var luggage = root.Child("Bags");
-        bags = Load(new BagSpawnerConnector());
-        luggage.Add(new BagSpawner { module = bags, parent = luggage, template = new("Bag", BuildBag) });
     }
 
     public SceneObject root { get; }
     public AirsideLayout layout { get; }
     public AirsideTuning tuning { get; }
     public ServiceRoad road { get; }
-    public BagSpawnerConnector bags { get; }
     public GameAssets assets => _game.assets;
 
     /// <summary>Automates the controller from the start. A persister on the same object may decide otherwise.</summary>
@@ -55,12 +50,6 @@ internal sealed class AirsideSite
             if (_game.lifecycle.state == LifecycleManager.State.Play)
                 puff.Poof();
         };
-    }
-
-    private static Bag BuildBag(SceneObject bag)
-    {
-        Bags.Suitcase(bag);
-        return bag.Add(new Bag());
     }
 
     private sealed class SceneAssets : Component

@@ -87,7 +87,7 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
         var bags = cart.sceneObject.Add(new BaggageContainer
         {
             baggageCar = cart,
-            spawner = site.bags,
+            spawner = site.assets.crowd.bags,
             trailers = [.. trailers.Select(trailer => trailer.root.Add(new BaggageTrailer { slots = [.. trailer.slots.Select(slot => slot.sceneObject)] }))],
             handlingBelt = AddBelt(cart.sceneObject.Child("Loader"),
                 Vector3.Transform(stand.loaderFoot - stop[^1], fromStand), Vector3.Transform(stand.loaderHead - stop[^1], fromStand)),

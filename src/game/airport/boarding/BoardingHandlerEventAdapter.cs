@@ -3,6 +3,8 @@ namespace Tarsel.Game;
 /// <summary>A boarding handler and a passenger's unit id.</summary>
 public sealed class BoardingHandlerEvent : SceneEvent<BoardingHandlerController, long>;
 
+public sealed class TimedAccumulatorEvent : SceneEvent<TimedUnitAccumulator>;
+
 /// <summary>What each passenger does at a boarding handler, and what the handler waits for, for the scene to wire.</summary>
 public sealed class BoardingHandlerEventAdapter(BoardingHandlerController handler)
 {

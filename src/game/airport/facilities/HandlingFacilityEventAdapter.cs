@@ -1,5 +1,7 @@
 namespace Tarsel.Game;
 
+public sealed class HandlingFacilityEvent : SceneEvent<HandlingFacilityController>;
+
 public sealed class PropertyHandlerEvent : SceneEvent<PropertyHandlerController>;
 
 /// <summary>A vehicle and the whole units that it has just moved.</summary>
