@@ -37,19 +37,12 @@ public sealed class ServiceRoad : Component, IFrameHook
                 continue;
 
             // A vehicle that is in the way is waited for. Where two ways only cross, the one nearer the crossing goes first.
-            var toBody = driver.DistanceTo(other.body);
-            var theirsToBody = other.DistanceTo(driver.body);
-            if (float.IsFinite(toBody) || float.IsFinite(theirsToBody))
-            {
-                if (Yields(toBody, theirsToBody, closerWaits: true))
-                    free = MathF.Min(free, toBody);
-            }
-            else if (driver.DistanceTo(other.way) is var toWay && Yields(toWay, other.DistanceTo(driver.way), closerWaits: false))
-            {
-                free = MathF.Min(free, toWay);
-            }
-
-            bool Yields(float mine, float theirs, bool closerWaits) => mine == theirs ? index > i : mine < theirs == closerWaits;
+            var (toBody, toWay) = (driver.DistanceTo(other.body), driver.DistanceTo(other.way));
+            var (reasonToWait, theirs) = (-toBody, -other.DistanceTo(driver.body));
+            if (reasonToWait == theirs)
+                (reasonToWait, theirs) = (toWay, other.DistanceTo(driver.way));
+            if (reasonToWait == theirs ? index > i : reasonToWait > theirs)
+                free = MathF.Min(free, MathF.Min(toBody, toWay));
         }
         return free;
     }

@@ -30,7 +30,7 @@ public sealed class TrailerMovement : Component, ILateFrameHook
             // One sample per frame's travel at full speed: counted by frames, a trailer would swing out whenever its tug is slow.
             _stridesSinceSample = MathF.Min(SAMPLE_COUNT, _stridesSinceSample + Vector3.Distance(position, _previousPosition) / stride);
             for (; _stridesSinceSample >= 1; _stridesSinceSample--)
-                _samples.Append(forward);
+                _samples.Append(_samples[0] == Vector3.Zero ? forward : Vector3.Lerp(_samples[0], forward, 1 / _stridesSinceSample));
 
             _currentFactor += (sensitivity / stride - _currentFactor) * SMOOTHING;
             var age = Math.Clamp(_currentFactor - _stridesSinceSample, 0, SAMPLE_COUNT - 2);
