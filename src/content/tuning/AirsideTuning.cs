@@ -12,8 +12,8 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     {
         name = "Tower",
 
-        // The runway takes an aircraft about every 25 s, so a shorter delay would buy nothing.
-        delayAttribute = _prices.Upgrade(value: 55, stepPercent: -2.5, levels: 32, price: 60, pricePercent: 15, m.towerInterval),
+        // The runway takes an aircraft about every 25 s. A shorter delay adds few flights, but it fills the stands at the far end.
+        delayAttribute = _prices.Upgrade(value: 45, stepPercent: -4, levels: 30, price: 60, pricePercent: 15, m.towerInterval),
         aircraftSpeedAttribute = _prices.Upgrade(value: 10, stepPercent: 2.5, levels: 25, price: 45, pricePercent: 15, m.taxiSpeed),
         automationCost = _prices.Coins(40),
         landingLengths = landing,
