@@ -12,8 +12,10 @@ public sealed class QuestTests : ShippedGameTest
         PlayFor(120);
         Assert.True(airport.ui.hud.container.questsButton?.notified);
 
-        Open<QuestsPanel>("Hud.Quests");
+        Open<QuestsPanel>("Hud.Quests").RequestHints();
+        player.Run(0.5);
         var row = RowOf(quest);
+        Assert.NotNull(row.button.sceneObject.GetInChildren<Pointer>());
         player.Click(row.button);
         player.mouse.Click(Input.mousePosition);
         player.Run(FLIGHT_SECONDS);
@@ -21,6 +23,7 @@ public sealed class QuestTests : ShippedGameTest
         Assert.Equal(points + quest.reward, bank.researchPoints);
         Assert.NotEqual(quest.descriptionKey, row.quest?.descriptionKey);
         Assert.Same(quests.GetQuest(0), row.quest);
+        Assert.Null(row.sceneObject.GetInChildren<Pointer>());
 
         var active = quests.quests.Select(Summary).Order().ToList();
         player.QuitAndReturn();

@@ -16,6 +16,7 @@ internal static class ProgressionTour
         Take("bag");
 
         player.ClickText("Hud.Quests");
+        player.assets.progression.questsPanel.ActivateHints();
         Take("quests");
         player.ClickText("Button.Claim");
         Take("quest-claimed");

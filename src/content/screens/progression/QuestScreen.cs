@@ -19,7 +19,17 @@ public static class QuestScreen
         var body = Column(
             Lists.List(out var adapter, QuestRow, new Vector2(0, ROW_HEIGHT)),
             Card(Icon(Icons.TROPHY, 72), Text("Quests.AllDone", Theme.heading, Align.Center)).Across(Align.Center).Pad(24).As(out var empty)).Gap(0);
-        return Window(root, new QuestsPanel { questController = quests, dataAdapter = adapter, emptyView = empty }, Title("Panel.Title.Quests", Icons.QUESTS), body);
+        var hint = root.Add(new PointerOpener { template = new("Claim hint", Hand) });
+        var panel = new QuestsPanel { questController = quests, dataAdapter = adapter, emptyView = empty, pointerOpener = hint };
+        panel.onDismiss.Add(_ => hint.Dismiss());
+        return Window(root, panel, Title("Panel.Title.Quests", Icons.QUESTS), body);
+    }
+
+    private static Pointer Hand(SceneObject root)
+    {
+        var hand = Icon(Icons.HAND, 56).Anchor(0.4f, 1).With(new CanvasGroup());
+        root.Add(new Widget()).Size(0, 0).Anchor(0.5f, 0.5f).With(new Canvas()).With(new ClipPlayer { target = hand }).Holding(hand);
+        return root.Add(new Pointer { animationSet = Clips.hint });
     }
 
     private static QuestListItem QuestRow(SceneObject root)

@@ -73,7 +73,8 @@ public sealed class QuestsPanel : ListPanel
         questController.events.onUpdate.Remove(UpdateSelf);
     }
 
-    protected override void OnHintsRequested() => Invoke(PointAtFirstReward, HINT_DELAY);
+    // A list that has only just opened has no rows yet.
+    protected override void OnHintsRequested() => RunWhen(PointAtFirstReward, () => dataAdapter.layout.IsVisible(0), HINT_DELAY);
 
     private void DisplayCurrent(QuestListItem row)
     {
