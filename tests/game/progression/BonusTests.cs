@@ -44,11 +44,12 @@ public sealed class BonusTests : ShippedGameTest
     public void An_aircraft_that_waits_for_passengers_brings_the_express_taxi()
     {
         var (offer, offered, arrived) = (airport.bonuses.expressBus, false, 0);
-        airport.landside.boarding.children[0].automation.EnableAutomation();
         offer.onBonusEnabled.Add(() => offered = true);
-        airport.landside.checkIn.children[0].automation.EnableAutomation();
-        airport.landside.security.children[0].automation.EnableAutomation();
-        offer.PauseHandlingSpot();
+        player.UnlockEverything();
+
+        // With the street closed, the first aircraft cannot be filled.
+        player.RunUntil(() => offer.spotController.handlingSpot.canStartExpressProcessing, maxSeconds: 60);
+        airport.landside.street.controller.Pause();
         player.RunUntil(() => offered, maxSeconds: 300);
 
         offer.spotController.instructionAdapter.onPassengerExitEvent.Add((_, count) => arrived += count);
