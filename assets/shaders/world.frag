@@ -22,10 +22,9 @@ in vec3 shadowPoint;
 
 float sunshine()
 {
-    vec3 across = vec3(0.9, 0.4, 0.0) * shadowTexel;
-    vec3 along = vec3(-across.y, across.x, 0.0);
-    return 0.25 * (textureLod(shadowMap, shadowPoint + across, 0.0) + textureLod(shadowMap, shadowPoint - across, 0.0)
-        + textureLod(shadowMap, shadowPoint + along, 0.0) + textureLod(shadowMap, shadowPoint - along, 0.0));
+    // Each look-up already blends four texels.
+    vec3 apart = vec3(0.65, 0.65, 0.0) * shadowTexel;
+    return 0.5 * (textureLod(shadowMap, shadowPoint + apart, 0.0) + textureLod(shadowMap, shadowPoint - apart, 0.0));
 }
 #endif
 

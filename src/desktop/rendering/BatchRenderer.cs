@@ -77,7 +77,9 @@ internal sealed class BatchRenderer(GL gl)
             gl.Enable(EnableCap.Blend);
         }
 
-        var program = _shader.Use(batch.features | (pass.lighting == null ? ShaderFeatures.DepthOnly : 0) | (pass.shadows != null ? ShaderFeatures.Shadowed : 0));
+        // A shadow on glass hardly shows, and what lies behind the glass has its own.
+        var isShadowed = pass.shadows != null && !batch.isTransparent;
+        var program = _shader.Use(batch.features | (pass.lighting == null ? ShaderFeatures.DepthOnly : 0) | (isShadowed ? ShaderFeatures.Shadowed : 0));
         program.Set("worldToClip", worldToClip);
         if (pass.lighting is { } lighting)
         {

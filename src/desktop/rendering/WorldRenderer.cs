@@ -5,6 +5,10 @@ namespace Tarsel.Desktop;
 /// <summary>Draws what a camera sees: its shadows, its meshes at the render scale, and the finished picture at full size.</summary>
 internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
 {
+    // From corner to corner of a thing's box, which is about twice as much as shows of it.
+    private const float SPECK_PIXELS = 3;
+    private const float SHADOWLESS_PIXELS = 10;
+
     private readonly DrawList _seen = new();
     private readonly DrawList _casters = new();
     private readonly List<Bounds> _closedSpaces = [];
@@ -46,8 +50,9 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
 
     private void Gather(Camera camera, ShadowMap? shadows)
     {
-        _seen.Begin(camera.worldToView * camera.ViewToClip(Screen.aspect));
-        _casters.Begin(shadows?.worldToClip ?? default);
+        var pixelMetres = camera.MetresPerPixel(camera.near) / RenderSettings.renderScale;
+        _seen.Begin(camera.worldToView * camera.ViewToClip(Screen.aspect), smallest: SPECK_PIXELS * pixelMetres);
+        _casters.Begin(shadows?.worldToClip ?? default, smallest: SHADOWLESS_PIXELS * pixelMetres);
         Enclosure.CollectClosed(_closedSpaces);
         foreach (var view in MeshView.all)
         {

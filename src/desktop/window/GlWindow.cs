@@ -35,6 +35,7 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         gl = GL.GetApi(FindFunction);
+        NativeHeap.KeepFreedMemory();
     }
 
     public GL gl { get; }
