@@ -30,7 +30,7 @@ public static class MapScreen
         root.Add(new Widget()).Stretch().Holding(
             world.Stretch(),
             title.Anchor(0, 1, margin: 12),
-            close.Anchor(1, 1, margin: 14),
+            Row(Balance(assets.bank).As(out var balance), close).Anchor(1, 1, margin: 14),
             card.Anchor(0.5f, 0, margin: 12));
 
         var map = root.Add(new MapController
@@ -43,8 +43,16 @@ public static class MapScreen
             inputHandlers = inputHandlers,
         });
         view.onPinSelected.Add(map.OnPinSelected);
-        map.onFirstRun.Add(() => heading.term = "Map.FirstAirport");
+        map.onFirstRun.Add(() => (heading.term, balance.active) = ("Map.FirstAirport", false));
         return map;
+    }
+
+    /// <summary>The map covers the HUD, and with it the super cash that the next airport is paid in.</summary>
+    private static Widget Balance(Bank bank)
+    {
+        var icon = Icon(Icons.SUPER_CASH, 32);
+        return Row(icon, Value(out var text, Theme.button)).Gap(6).Pad(new Insets(10, 6, 14, 6)).Fill(Theme.header, Theme.buttonShape with { lip = 0 })
+            .With(new CurrencyIndicator { module = bank, currencyType = CurrencyType.SuperCash, text = text, animationTarget = icon.transform });
     }
 
     private static Widget World(out MapView view)
