@@ -58,7 +58,7 @@ public static class MapScreen
     private static Widget World(out MapView view)
     {
         var selection = Widget.Create("Selection").Size(170, 170)
-            .Fill(Color.clear, Theme.pillShape with { border = 9, borderColor = Theme.coins }).Playing(_ripple);
+            .Fill(Color.white.WithAlpha(0.12f), Theme.pillShape with { border = 11, borderColor = Color.white }).Playing(_ripple);
         var pins = Array.ConvertAll(_airfields, airfield => Pin(new Vector2(airfield.X, _paintingSize.Y - airfield.Y) / _paintingSize));
         var painting = Group("Painting", null, [selection, .. pins.Select(pin => pin.widget)]).With(new Image { sprite = PAINTING, covers = true });
         var scroll = new ScrollView { content = painting, axis = Axis.X };
