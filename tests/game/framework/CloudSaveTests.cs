@@ -20,6 +20,7 @@ public sealed class CloudSaveTests : IDisposable
 
     private static CloudSaveProvider provider => Scenes.Find<CloudSaveProvider>()!;
     private static CloudStateSelectPanel? window => MainCanvas.instance?.current as CloudStateSelectPanel;
+    private static Profit boardingProfit => AirportScene.current.landside.boarding.controller.config.profit;
     private double cloudCash => SaveJson.Read(File.ReadAllText(_cloud.recordPath)).bankState.superCash.value;
 
     public void Dispose() => _cloud.Dispose();
@@ -32,6 +33,8 @@ public sealed class CloudSaveTests : IDisposable
         var booster = laptop.assets.gameData.boostersState.boosters[0];
         booster.OnUpgrade();
         laptop.assets.boosters.speedUp.OnUpgrade();
+        laptop.assets.technologies.airportRoot.OnStartResearch();
+        boardingProfit.Upgrade();
         Progress(laptop, handled: 1, LAPTOP_CASH);
         laptop.Run(1);
 
@@ -42,6 +45,7 @@ public sealed class CloudSaveTests : IDisposable
         laptop.EnterPlay();
 
         Assert.Equal((DESK_CASH, 0, 1f), (laptop.assets.bank.superCash.value, booster.level, Engine.timeScale));
+        Assert.Equal((1, false), (boardingProfit.level, laptop.assets.technologies.airportRoot.IsResearchInProgress()));
         laptop.Run(3);
         Assert.Equal((null, SyncState.Synced), (window, provider.syncState));
     }
@@ -81,6 +85,7 @@ public sealed class CloudSaveTests : IDisposable
         laptop.log.Expect("cloud's game is damaged");
         laptop.Click(window!.cloudStateItem.toggle);
         laptop.ClickText("Cloud.Keep");
+        Assert.Equal("Notice.CloudFailed", Pointing.Shown<NotificationPanel>()?.localize.term);
         laptop.QuitAndReturn();
 
         Assert.Equal(LAPTOP_CASH, laptop.assets.bank.superCash.value);

@@ -38,6 +38,9 @@ public sealed class CloudSaveProvider : ControllerBase
     /// <summary>The local save has been replaced, and the scene still shows the old one.</summary>
     public SceneEvent onReloadRequest { get; } = new();
 
+    /// <summary>With whether the cloud's game could be read and saved.</summary>
+    public BoolEvent onCloudStateChosen { get; } = new();
+
     public SyncState syncState { get; private set; } = SyncState.Disabled;
 
     /// <summary>The last sound copy of the cloud's game, in a model of its own.</summary>
@@ -58,10 +61,15 @@ public sealed class CloudSaveProvider : ControllerBase
 
     public void ResolveConflict(ConflictResolution resolution)
     {
-        if (resolution == ConflictResolution.Cloud && !OverwriteLocalState())
+        if (resolution == ConflictResolution.Cloud)
         {
-            // Nothing is settled, so this game must not upload over the one that the player wanted.
-            return;
+            var isTaken = OverwriteLocalState();
+            onCloudStateChosen.Raise(isTaken);
+            if (!isTaken)
+            {
+                // Nothing is settled, so this game must not upload over the one that the player wanted.
+                return;
+            }
         }
 
         lastResolvedTime = cloudData?.exitTime ?? DateTime.MinValue;
