@@ -28,7 +28,7 @@ public sealed class AirportScene : Component
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
         indicators = new IndicatorWiring(game, ui, landside, airside);
         aircraft = new AircraftWiring(ui, airside, assets);
-        OffersWiring.Add(game, bonuses, ui);
+        OffersWiring.Add(game, bonuses, ui, sections.carousel);
         _ = new SystemScreensWiring(game, progression, ui);
         game.services.ReportOn(airside, sections.boosterWindow, plan.largestClass);
     }

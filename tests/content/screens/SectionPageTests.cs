@@ -142,12 +142,12 @@ public sealed class SectionPageTests : IDisposable
     [Fact]
     public void Holding_a_price_stops_when_the_coins_run_out()
     {
-        var profit = sections.checkIn.section.GetAttribute<Profit>()!;
+        var profit = sections.boarding.section.GetAttribute<Profit>()!;
         bank.Spend(bank.coins);
         bank.Add(profit.upgradeCost * 3);
         _paid.Clear();
-        sections.Open(sections.checkIn.section);
-        var price = sections.checkIn.sectionView!.mainAttributeDisplay.upgradeButton;
+        sections.Open(sections.boarding.section);
+        var price = sections.boarding.sectionView!.mainAttributeDisplay.upgradeButton;
         _player.Run(0.5);
 
         _player.mouse.Hold(Canvas.ScreenPointOf(price), seconds: 2);

@@ -3,17 +3,32 @@ namespace Tarsel.Tests;
 public class StartUpTests
 {
     [Fact]
-    public void Balances_are_back_after_a_restart()
+    public void Everything_bought_and_the_balances_are_back_after_a_restart()
     {
         using var player = new Player();
+        var sections = player.EnterAirport(AirportPlans.all[0]).sections;
+        player.assets.bank.AddCoins(1e6);
+        player.UnlockEverything();
+        player.UpgradeEverything(levels: 2);
+        foreach (var page in sections.pages.Where(page => page.sectionView != null))
+        {
+            sections.Open(page.section);
+            player.Run(0.5);
+            player.Click(page.sectionViewTab!);
+            player.Click(page.sectionView!.mainAttributeDisplay.upgradeButton);
+        }
+
+        var (levels, balances) = (Levels(), Balances(player.assets.bank));
+
+        player.Restart();
+        player.RunUntil(() => player.lifecycle?.state > LifecycleManager.State.Initialization);
+        Assert.Equal(balances, Balances(player.assets.bank));
         player.EnterPlay();
-        var bank = player.assets.bank;
-        bank.Spend(bank.coins - 7);
-        var superCash = bank.superCash;
-
-        player.QuitAndReturn();
-
-        Assert.Equal(7, player.assets.gameData.bankState.coins.value);
-        Assert.Equal(superCash, player.assets.bank.superCash);
+        Assert.Equal(levels, Levels());
     }
+
+    private static (currency, currency, currency) Balances(Bank bank) => (bank.coins, bank.superCash, bank.researchPoints);
+
+    private static List<string> Levels() =>
+        [.. Scenes.FindAll<AttributesHolder>().SelectMany(holder => holder.GetAttributes().Select(attribute => $"{holder} {attribute.GetType().Name} {attribute.level}")).Order()];
 }

@@ -9,7 +9,7 @@ public static class OffersWiring
 
     private static readonly AnimationClip _slideIn = new("Slide in", 0.45f, (player, t) => player.shift = new Vector2(SLIDE * (1 - Ease.OutBack.Apply(t)), 0));
 
-    public static void Add(GameWiring game, BonusWiring bonuses, InterfaceWiring ui)
+    public static void Add(GameWiring game, BonusWiring bonuses, InterfaceWiring ui, Panel dock)
     {
         var (coins, express) = (bonuses.coinOffer, bonuses.expressBus);
         var doubleIncome = ui.canvases.AddPanel(null, "AdDoubleIncomeWindow", root => OfferScreens.DoubleIncome(root, game));
@@ -19,6 +19,11 @@ public static class OffersWiring
             DoubleIncomeButton(game.assets.boosters.doubleIncome, doubleIncome.OpenPanel),
             Offer(Icons.GIFT, "Offer.Coins.Button", coinsWindow.OpenPanel, coins.onBonusEnabled, coins.onBonusDisabled),
             Offer(Icons.TAXI, "Offer.Passengers.Button", expressWindow.OpenPanel, express.onBonusEnabled, express.onBonusDisabled));
+
+        // Their badges would peep out from under the dock.
+        var tiles = ui.hud.offers.sceneObject.Add(new CanvasGroup());
+        dock.onShow.Add(_ => (tiles.alpha, tiles.blocksRaycasts) = (0, false));
+        dock.onDismiss.Add(_ => (tiles.alpha, tiles.blocksRaycasts) = (1, true));
     }
 
     private static Widget DoubleIncomeButton(TimedAdBooster booster, Action open)

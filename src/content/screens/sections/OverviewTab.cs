@@ -17,12 +17,8 @@ internal sealed class OverviewTab
             ? UpgradeCards.ProfitCard(out var display, look.Term("Main"))
             : UpgradeCards.AttributeCard(out display, look.Term("Main"), mainIcon);
         main = display;
-        _upgrades = Column(card).Gap(8);
-        if (boosterSlots > 0)
-        {
-            var slots = Enumerable.Range(0, boosterSlots).Select(_ => Slot()).ToArray();
-            _upgrades.Holding(Note("Section.Boosters"), Group("Boosters", new GridLayout(boosterSlots) { gap = 8 }, slots));
-        }
+        var slots = Enumerable.Range(0, boosterSlots).Select(_ => Slot()).ToArray();
+        _upgrades = Column(card, Note("Section.Boosters"), Group("Boosters", new GridLayout(boosterSlots) { gap = 8 }, slots)).Gap(8);
     }
 
     public AttributeDisplay main { get; }
@@ -32,12 +28,11 @@ internal sealed class OverviewTab
     public static Widget Note(string term) => Stack(Text(term, Theme.caption)).Pad(new Insets(4, 0));
 
     /// <param name="offer">Shown in place of the upgrades until it is taken.</param>
-    /// <param name="footer">Goes under the upgrades.</param>
-    public Widget Finish(SectionView view, Widget? offer = null, Widget? footer = null)
+    public Widget Finish(SectionView view, Widget? offer = null)
     {
         main.onAttributeUpgrade.Add(view.UpgradeAttribute);
         var upgradesView = offer == null ? _upgrades : _upgrades.Arriving();
-        return Scroll(Column(Note(_look.Term("Description")), offer, upgradesView, footer).Gap(8)).Named("Overview").With(PageFrame.Updating(view));
+        return Scroll(Column(Note(_look.Term("Description")), offer, upgradesView).Gap(8)).Named("Overview").With(PageFrame.Updating(view));
     }
 
     private Widget Slot()

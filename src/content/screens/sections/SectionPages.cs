@@ -38,12 +38,9 @@ internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel>
             sectionViewTab = frame.sectionTab,
             standsViewTab = frame.standsTab,
         };
-        var hasBoosters = section is BoardingSectionController;
-        var overview = new OverviewTab(look, boosterSlots: hasBoosters ? 2 : 0);
-        var footer = hasBoosters ? null : Flow();
         var stands = new StandsTab(look, StandsTab.Attributes(look, drives: false, out var displays), dependency);
         return frame.Finish(page,
-            overview.Finish(new GatewaySectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots }, footer: footer),
+            GatewayOverview(look, page),
             stands.Finish(new GatewaySectionStandsView { parent = page, dataAdapter = stands.adapter, offers = stands.offers, attributeDisplays = displays }));
     }
 
@@ -114,6 +111,18 @@ internal sealed class SectionPages(AirportSections sections, Func<PanelCarousel>
         Transport.Bus => Icons.BUS,
         _ => Icons.TAXI,
     };
+
+    // Check-in and security earn a fixed fee: the save has a profit level for boarding alone.
+    private Widget GatewayOverview(SectionLook look, SectionPropertiesPanel page)
+    {
+        if (page.section is not BoardingSectionController)
+        {
+            return Scroll(Column(OverviewTab.Note(look.Term("Description")), Flow()).Gap(8)).Named("Overview");
+        }
+
+        var overview = new OverviewTab(look, boosterSlots: 2);
+        return overview.Finish(new GatewaySectionView { parent = page, mainAttributeDisplay = overview.main, boostersDisplays = overview.slots });
+    }
 
     private Widget Flow() => FlowCard.Build(sections, section => carousel().ShowPage(section));
 }

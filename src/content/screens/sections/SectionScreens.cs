@@ -122,8 +122,13 @@ public sealed class SectionScreens
             page.standsView?.onNestedContextChanged.Add(carousel.FocusOnContext);
         }
 
-        // A page without tabs has no view to do this for it.
-        dutyFree?.onShow.Add(_ => carousel.FocusOnContext(dutyFree.section));
+        // A page that sells nothing for the section as a whole has no view to do this for it.
+        foreach (var page in pages.Where(page => page.sectionView == null))
+        {
+            page.sectionViewTab?.onClick.Add(() => carousel.FocusOnContext(page.section));
+            page.onShow.Add(_ => carousel.FocusOnContext(page.standsView is { isShown: true } ? null : page.section));
+        }
+
         camera.onDraggedWhileLocked += () =>
         {
             if (carousel.isShown)

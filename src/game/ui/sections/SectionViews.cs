@@ -10,15 +10,14 @@ public sealed class StreetSectionView : SectionView
     private PassengerProviderConfig config => ((PassengerProviderSectionController)section).streetConfig;
 }
 
-/// <summary>The tab of check-in, security or boarding: the profit for each passenger. Only boarding has boosters.</summary>
+/// <summary>The boarding section's tab: the profit for each passenger.</summary>
 public sealed class GatewaySectionView : SectionView
 {
     protected override ExposedAttribute mainAttribute => config.profit;
 
-    protected override IEnumerable<Booster?> boosters =>
-        config is BoardingSectionConfig boarding ? [boarding.profitAttributeBooster, boarding.standPowerAttributeBooster] : [];
+    protected override IEnumerable<Booster?> boosters => [config.profitAttributeBooster, config.standPowerAttributeBooster];
 
-    private TerminalSectionConfig config => ((GatewaySectionController)section).config;
+    private BoardingSectionConfig config => ((BoardingSectionController)section).boardingConfig;
 }
 
 /// <summary>The tab of baggage sorting or of the fuel station: the profit for each unit.</summary>
