@@ -4,7 +4,7 @@ namespace Tarsel.Content;
 internal sealed class CloseUp : Component, IFrameHook
 {
     /// <summary>Half the height of the view, in metres.</summary>
-    private const float FARTHEST = 52;
+    private const float FARTHEST = 58;
 
     private readonly Presence _presence = new();
 

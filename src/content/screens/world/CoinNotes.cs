@@ -19,7 +19,7 @@ internal static class CoinNotes
     {
         var spawner = closeUp.sceneObject.Add(new CurrencyPopupNoteSpawner
         {
-            template = Note(15, SMALL_SECONDS),
+            template = Note(17, SMALL_SECONDS),
             parent = closeUp.sceneObject,
             type = CurrencyType.Coin,
             anchorOffset = Vector3.UnitY * 4.2f,

@@ -5,6 +5,8 @@ namespace Tarsel.Content;
 /// <summary>The faces over waiting passengers, and the figure on the HUD that sums them up.</summary>
 public sealed class HappinessWiring
 {
+    private const float CHEER_DELAY = 0.4f;
+
     public static readonly string[] faces =
         [Icons.MOOD_ANGRY, Icons.MOOD_SAD, Icons.MOOD_NEUTRAL, Icons.MOOD_CONTENT, Icons.MOOD_HAPPY, Icons.MOOD_DELIGHTED];
 
@@ -45,7 +47,14 @@ public sealed class HappinessWiring
     public HappinessController controller { get; }
     public Widget button { get; }
 
-    internal void Watch(BuiltGateway gateway) => gateway.controller.eventAdatper.onWaitTimerChanged.Add(Watch(gateway.queue).OnAverageWaitingTimeChanged);
+    /// <summary>A queue minds its wait, and cheers when its desk gets staff or becomes faster.</summary>
+    internal void Watch(BuiltGateway gateway)
+    {
+        var (emotions, events) = (Watch(gateway.queue), gateway.controller.eventAdatper);
+        events.onWaitTimerChanged.Add(emotions.OnAverageWaitingTimeChanged);
+        events.onPowerUpgrade.Add((_, _) => emotions.ShowEmojiHappyDelayed(CHEER_DELAY));
+        gateway.automation.onAutomationPurchased.Add(() => emotions.ShowEmojiHappyDelayed(CHEER_DELAY));
+    }
 
     internal EmotionsContainer Watch(AgentContainerBase crowd)
     {

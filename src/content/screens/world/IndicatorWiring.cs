@@ -12,10 +12,12 @@ public sealed class IndicatorWiring
             LandsideIndicators.AddTo(spot, closeUp);
         }
 
-        AddGateways(landside.checkIn.children, Icons.CHECK_IN);
-        AddGateways(landside.security.children, Icons.SECURITY);
-        AddGateways(landside.boarding.children, Icons.BOARDING);
-        AddGateways(landside.stores.SelectMany(store => store.children), Icons.DUTY_FREE);
+        foreach (var gateway in landside.gateways.Concat(landside.stores.SelectMany(store => store.children)))
+        {
+            LandsideIndicators.AddTo(gateway.controller, closeUp);
+            happiness.Watch(gateway);
+        }
+
         if (landside.dutyFree != null)
         {
             happiness.Watch(landside.dutyFree.agentContainer);
@@ -43,15 +45,6 @@ public sealed class IndicatorWiring
                 ui.controller.OnCoinsCollected(airside.tower.controller, amount);
             }
         });
-
-        void AddGateways(IEnumerable<BuiltGateway> gateways, string icon)
-        {
-            foreach (var gateway in gateways)
-            {
-                LandsideIndicators.AddTo(gateway.controller, icon, closeUp);
-                happiness.Watch(gateway);
-            }
-        }
     }
 
     public HappinessWiring happiness { get; }

@@ -34,7 +34,7 @@ internal static class LandsideIndicators
     }
 
     /// <summary>Shows while staff serve a passenger. Without staff, the hint to tap shows the progress instead.</summary>
-    public static void AddTo(GatewayController gateway, string icon, CloseUp closeUp)
+    public static void AddTo(GatewayController gateway, CloseUp closeUp)
     {
         var presence = new Presence();
         var indicator = gateway.sceneObject.Add(new GateIndicatorDelegate
@@ -42,7 +42,7 @@ internal static class LandsideIndicators
             parent = closeUp.canvas.sceneObject,
             template = new("Gateway indicator", root =>
             {
-                presence.On(Bubbles.Floating(root, HEIGHT, Stack(Bubbles.Ring(out var bar, icon, Theme.buy)).Pad(2).Fill(Theme.card, Bubbles.shape)));
+                presence.On(Bubbles.Floating(root, HEIGHT, Stack(Bubbles.Ring(out var bar, Icons.PASSENGER, Theme.buy)).Pad(2).Fill(Theme.card, Bubbles.shape)));
                 return root.Add(new GatewayIndicator { progressBar = bar });
             }),
         });

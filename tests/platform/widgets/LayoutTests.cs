@@ -1,0 +1,110 @@
+using static Tarsel.Content.Ui;
+
+namespace Tarsel.Tests;
+
+public sealed class LayoutTests : CanvasTest
+{
+    [Fact]
+    public void A_row_takes_its_size_from_its_children_and_follows_their_changes()
+    {
+        var (first, second) = (Box(30, 20), Box(50, 40));
+        var row = Show(Row(first, second).Pad(5));
+        Assert.Equal(new Vector2(100, 50), row.size);
+        Assert.Equal(new Rect(5, 15, 30, 20), first.screenRect);
+
+        second.sceneObject.siblingIndex = 0;
+        app.Step();
+        Assert.Equal(65, first.screenRect.x);
+
+        second.sceneObject.active = false;
+        app.Step();
+        Assert.Equal(new Vector2(40, 30), row.size);
+
+        first.PlaceUnder(canvases.main.sceneObject);
+        app.Step();
+        Assert.Equal(new Vector2(10, 10), row.size);
+    }
+
+    [Fact]
+    public void Spare_room_is_shared_and_a_grid_drops_columns_that_do_not_fit()
+    {
+        var (one, three) = (Spacer(), Spacer().Grow(3));
+        Show(Row(Box(20, 10), one, three).Gap(0).Size(100));
+        Assert.Equal((20, 60), (one.size.X, three.size.X));
+
+        var last = Widget.Create("Last").Size(height: 30);
+        var grid = Show(Group("Grid", new GridLayout(4) { gap = 10, minCellWidth = 100 }, Box(10, 10), Box(10, 20), last).Size(250));
+        Assert.Equal((60, new Rect(0, 0, 120, 30)), (grid.size.Y, last.screenRect));
+    }
+
+    [Fact]
+    public void A_longer_text_wraps_beside_what_is_fixed_and_makes_its_card_higher()
+    {
+        var icon = Box(40, 10);
+        var card = Show(Row(icon, Words("Short", out var label)).Size(200));
+        var oneLine = card.size.Y;
+
+        label.text = "Passagiere steigen schneller ein";
+        app.Step();
+
+        Assert.Equal((40, 150, 2 * oneLine), (icon.size.X, label.widget.size.X, card.size.Y));
+        Assert.Empty(TextCheck.Faults());
+    }
+
+    [Fact]
+    public void A_word_that_cannot_wrap_shrinks_to_fit()
+    {
+        var full = Show(Words("Sicherheitskontrolle")).size.X;
+        Show(Row(Words("Sicherheitskontrolle", out var label)).Size(0.85f * full));
+
+        Assert.Equal(0.85f * full, label.inkRect.width, 0.1f);
+    }
+
+    [Fact]
+    public void Tags_take_no_room_icons_do_and_pairs_are_kerned()
+    {
+        var plain = Size("12 +3");
+        Assert.Equal(plain.X, Size("12 <style=\"soft\">+3</style>").X, 0.5f);
+        Assert.Equal(plain with { Y = 2 * plain.Y }, Size("12 +3<br>1"));
+        Assert.InRange(Size("<sprite name=\"coin\">12 +3").X - plain.X, 16, 24);
+        Assert.True(Size("1 < 2").X > Size("1  2").X);
+        Assert.True(Size("To").X < Size("T").X + Size("o").X - 0.5f);
+
+        Vector2 Size(string text) => Show(Words(text)).size;
+    }
+
+    [Fact]
+    public void Anchors_follow_the_window_and_keep_what_an_animation_has_added()
+    {
+        var corner = Show(Box(100, 50)).Anchor(1, 1, 10);
+        corner.anchoredPosition = new Vector2(-20, 0);
+
+        Screen.Resize(1000, 1600, 2);
+        app.Step();
+
+        Assert.Equal(new Rect(740, 1480, 200, 100), corner.screenRect);
+        Assert.Equal(corner.screenRect.max, corner.transform.position.AsVector2());
+    }
+
+    [Fact]
+    public void Changing_a_text_allocates_nothing()
+    {
+        string[] prices = ["<sprite name=\"coin\"> 120", "<sprite name=\"coin\"> 4.5 K"];
+        Show(Card(Row(Box(30, 30), Words(prices[0], out var label))));
+        Change();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Change();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Change()
+        {
+            foreach (var price in prices)
+            {
+                label.text = price;
+                WidgetSystem.instance.UpdateLayout();
+                _ = label.inkRect;
+            }
+        }
+    }
+}
