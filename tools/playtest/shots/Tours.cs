@@ -18,6 +18,7 @@ public static class Tours
         ("sections-de", InGerman(SectionTour.FirstAirport)),
         ("sections-late", SectionTour.LastAirport),
         ("sections-late-de", InGerman(SectionTour.LastAirport)),
+        ("world", WorldTour.Play),
         ("start", SystemTours.FirstStart),
         ("start-de", InGerman(SystemTours.FirstStart)),
         ("system", SystemTours.Windows),
