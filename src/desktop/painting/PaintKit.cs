@@ -14,11 +14,11 @@ internal sealed class PaintKit(SpriteImages sprites)
     private readonly SKRoundRect _rounded = new();
     private readonly SKPoint[] _radii = new SKPoint[4];
     private readonly SKTextBlobBuilder _typesetter = new();
-    private readonly Dictionary<float, SKPaint> _blurs = [];
     private readonly Dictionary<(Vector3, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<FontWeight, SKFont> _fonts = [];
 
     public SpriteImages sprites { get; } = sprites;
+    public ShadowImages shadows { get; } = new();
 
     public SKPaint Fill(Color color) => Coloured(_fill, color);
 
@@ -26,16 +26,6 @@ internal sealed class PaintKit(SpriteImages sprites)
     {
         _stroke.StrokeWidth = width;
         return Coloured(_stroke, color);
-    }
-
-    public SKPaint Blurred(Color color, float blur)
-    {
-        if (!_blurs.TryGetValue(blur, out var paint))
-        {
-            _blurs[blur] = paint = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) };
-        }
-
-        return Coloured(paint, color);
     }
 
     public SKPaint Tinted(Color tint, bool greyed)

@@ -34,7 +34,11 @@ internal sealed class SkiaPainter(PaintKit kit) : IPainter
     public void StrokeRounded(Rect rect, Corners corners, float width, Color color) => canvas.DrawRoundRect(
         kit.Rounded(Flipped(rect.Grown(-width / 2)), new Corners(corners.top - width / 2, corners.bottom - width / 2)), kit.Stroke(color, width));
 
-    public void DrawShadow(Rect rect, float radius, float blur, Color color) => canvas.DrawRoundRect(kit.Rounded(Flipped(rect), radius), kit.Blurred(color, blur));
+    public void DrawShadow(Rect rect, float radius, float blur, Color color)
+    {
+        var image = kit.shadows.Find(rect.size, MathF.Min(radius, MathF.Min(rect.width, rect.height) / 2), blur, color);
+        canvas.DrawImage(image, Flipped(rect.Grown(ShadowImages.ReachOf(blur))), _smooth, kit.Tinted(Color.white.WithAlpha(color.a), greyed: false));
+    }
 
     public void DrawArc(Rect rect, float width, float startDegrees, float sweepDegrees, Color color) =>
         canvas.DrawArc(Flipped(rect.Grown(-width / 2)), startDegrees - 90, sweepDegrees, useCenter: false, kit.Stroke(color, width));

@@ -12,12 +12,12 @@ internal static class Bubbles
     public static Widget Floating(SceneObject root, float height, Widget content) =>
         root.Add(new Widget { layout = new OverlayLayout() }).Holding(content).With(new WorldSpaceTracker { offset = Vector3.UnitY * height });
 
-    /// <summary>A ring that fills around an icon.</summary>
-    public static Widget Ring(out ImageProgressBar bar, string icon, Color color, float size = 28)
+    /// <summary>A ring that fills around an icon, or around nothing.</summary>
+    public static Widget Ring(out ImageProgressBar bar, string? icon, Color color, float size = 28, float thickness = 3)
     {
-        var ring = Theme.pillShape with { ring = 3 };
+        var ring = Theme.pillShape with { ring = thickness };
         var fill = new Image { shape = ring, color = color, fillMethod = FillMethod.Radial360 };
-        return Centre(Icon(icon, size * 0.6f)).Size(size, size).Fill(Theme.well, ring).With(fill)
+        return Centre(icon == null ? null : Icon(icon, size * 0.6f)).Size(size, size).Fill(Theme.well, ring).With(fill)
             .With(bar = new ImageProgressBar { image = fill, progress = 0 });
     }
 

@@ -42,7 +42,7 @@ internal static class LandsideIndicators
             parent = closeUp.canvas.sceneObject,
             template = new("Gateway indicator", root =>
             {
-                presence.On(Bubbles.Floating(root, HEIGHT, Stack(Bubbles.Ring(out var bar, Icons.PASSENGER, Theme.buy)).Pad(2).Fill(Theme.card, Bubbles.shape)));
+                presence.On(Bubbles.Floating(root, HEIGHT, Stack(Bubbles.Ring(out var bar, icon: null, Theme.buy, size: 18, thickness: 5)).Pad(2).Fill(Theme.card, Theme.pillShape)));
                 return root.Add(new GatewayIndicator { progressBar = bar });
             }),
         });

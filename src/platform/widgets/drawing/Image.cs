@@ -63,7 +63,9 @@ public sealed class Image : Graphic
 
         if (drawn.lip > 0)
         {
-            painter.FillRounded(new Rect(rect.x, rect.y, rect.width, rect.height - 1), drawn.corners, paint * _lipShade);
+            // Only as much of it is drawn as can show below the face.
+            var height = Math.Min(rect.height - 1, 2 * drawn.corners.bottom + drawn.lip);
+            painter.FillRounded(rect with { height = height }, drawn.corners, paint * _lipShade);
             rect = new Rect(rect.x, rect.y + drawn.lip, rect.width, rect.height - drawn.lip);
         }
 
