@@ -3,7 +3,9 @@ namespace Tarsel.Tests;
 /// <summary>Gives each test an empty canvas of 1280 by 800 units, one to a pixel, that answers to the pointer.</summary>
 public abstract class CanvasTest : AppTest
 {
-    protected Canvases canvases { get; } = Build(root => new Canvases(root.scene));
+    protected CanvasTest() => canvases = Build(root => new Canvases(root.scene));
+
+    protected Canvases canvases { get; }
 
     /// <summary>Puts the widget into the lower left corner of the screen, and runs a frame.</summary>
     protected Widget Show(Widget widget)

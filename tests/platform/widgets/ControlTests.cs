@@ -39,9 +39,9 @@ public sealed class ControlTests : CanvasTest
     [Fact]
     public void A_press_at_the_very_edge_still_clicks_although_the_button_shrinks_under_it()
     {
-        var button = Show(Buttons.IconButton(Icons.CLOSE, () => _clicked.Add("edge"), size: 200));
+        var button = Show(Key("edge").With(new ButtonTransition()));
 
-        app.mouse.Hold(new Vector2(2, 100), seconds: 0.3);
+        app.mouse.Hold(new Vector2(2, 50), seconds: 0.3);
         app.Run(0.5);
 
         Assert.Equal(["edge"], _clicked);

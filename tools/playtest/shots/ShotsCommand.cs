@@ -34,6 +34,7 @@ public static class ShotsCommand
                         var path = Path.Combine(folder, $"{name}-{sight}-{width}x{height}.png");
                         photographer.Save(path);
                         Console.WriteLine($"shot: {path}");
+                        TextCheck.Faults().ForEach(fault => Console.WriteLine($"unreadable: {fault}"));
                     });
                 }
                 catch (Exception exception)
