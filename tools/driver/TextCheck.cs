@@ -58,7 +58,7 @@ public static class TextCheck
             yield return $"sticks out of {holder.name}";
     }
 
-    /// <summary>The first card, button, scroll view or screen around the text that does not hold all of it.</summary>
+    /// <summary>The first card, button, scroll view or screen around the text that does not hold all of it, unless it is sliding in.</summary>
     private static Widget? Breached(DrawnText text)
     {
         var (ink, isAttached) = (text.ink, true);
@@ -66,6 +66,9 @@ public static class TextCheck
         {
             // What floats may jut out of its parent, as a badge does.
             isAttached &= !inner.floating;
+            if (inner.sceneObject.Get<ClipPlayer>() is { isPlaying: true, clip.loops: false })
+                return null;
+
             var frame = outer.screenRect;
             var scroll = outer.sceneObject.Get<ScrollView>();
             if (scroll != null)

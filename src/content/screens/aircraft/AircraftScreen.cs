@@ -76,10 +76,6 @@ internal static class AircraftScreen
 
         protected override void OnDisable() => Screen.onResized.Remove(Arrange);
 
-        private void Arrange()
-        {
-            var isWide = Screen.aspect >= 1;
-            widget.Anchor(isWide ? 1 : 0.5f, 0, EDGE).Size(isWide ? WIDTH : Theme.referenceSize.X - 2 * EDGE);
-        }
+        private void Arrange() => widget.Anchor(Dock.isWide ? 1 : 0.5f, 0, EDGE).Size(Dock.isWide ? WIDTH : Theme.referenceSize.X - 2 * EDGE);
     }
 }

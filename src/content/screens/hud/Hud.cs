@@ -37,7 +37,7 @@ public sealed class Hud
     /// <summary>A row; what is added to it stands at its right end.</summary>
     public Widget topBar { get; }
 
-    /// <summary>A column at the right edge, which a section's panel may cover.</summary>
+    /// <summary>A column at the right edge, which steps aside for a section's panel.</summary>
     public Widget offers { get; } = Column().Gap(8).Across(Align.End).Anchor(1, 1, new Insets(0, TOP_BAR_HEIGHT, EDGE, 0));
 
     /// <summary>A row at the lower left, which a section's panel covers in a tall window.</summary>

@@ -32,7 +32,7 @@ internal sealed class Dock : WidgetComponent, ILateFrameHook
     /// <summary>The row of all sections, for which only a wide window has room.</summary>
     public required SceneObject shortcuts { get; init; }
 
-    private static bool isWide => Screen.aspect >= 1;
+    public static bool isWide => Screen.aspect >= 1;
 
     public void OnLateFrame()
     {

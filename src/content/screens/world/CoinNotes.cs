@@ -47,9 +47,7 @@ internal static class CoinNotes
         {
             player.shift = new Vector2(0, size * (1.4f + 2.4f * Ease.OutQuad.Apply(t)));
             player.scale = float.Lerp(0.5f, 1, Ease.OutBack.Apply(MathEx.Clamp01(6 * t)));
-
-            // Briefly, since the rim of a half-faded text shows through it.
-            player.alpha = MathEx.Clamp01(Math.Min(20 * t, 8 * (1 - t)));
+            player.alpha = MathEx.Clamp01(Math.Min(20 * t, 5 * (1 - t)));
         });
         root.Add(new Widget()).Holding(
             Row(Icon(Icons.COIN, size * 1.25f), Value(out var label, Theme.overWorld with { size = size, color = Theme.coins.Lighter(0.45f) })).Gap(3).Playing(rise));

@@ -93,7 +93,9 @@ public sealed class Label : Graphic, IContentSize
     protected override void Draw(IPainter painter, Color tinted, float alpha)
     {
         Typeset();
-        Color? outline = style.outline is { } rim ? Faded(rim, alpha * tinted.a) : null;
+
+        // The rim lies under the letters and would show through them, so it fades first.
+        Color? outline = style.outline is { } rim ? Faded(rim, MathF.Pow(alpha * tinted.a, 4)) : null;
         for (var index = 0; index < _runCount; index++)
             painter.DrawGlyphs(_runs[index], Faded(_runs[index].span.color ?? tinted, alpha), outline);
         foreach (var (sprite, rect) in _icons)
