@@ -58,7 +58,7 @@ public sealed class AircraftWiring
 
         var plate = Row(
             Widget.Create("Picture").Size(66, 44).With(new Image()).As(out var picture),
-            Value(out var timeLeft, Theme.clock, Align.Center).AtLeast(width: 72),
+            Value(out var timeLeft, Theme.clock, Align.Center).AtLeast(width: 84),
             Bubbles.Gauge(out var gauge, 38, Theme.headerButton, Icon(Icons.CLOCK, 22)),
             Hud.Badge(out var badge)).Gap(4).Pad(new Insets(6, 0, 8, 0)).Size(height: 52).Named("Aircraft");
         var added = new AircraftStatusButton
@@ -82,7 +82,7 @@ public sealed class AircraftWiring
 
         var clock = Row(
             Bubbles.Gauge(out var gauge, 38, Theme.headerButton, Icon(out var picture, 28)),
-            Value(out var timeLeft, Theme.clock, Align.Center).AtLeast(width: 68)).Gap(4).Pad(new Insets(4, 4, 10, 3)).Named("Aircraft clock")
+            Value(out var timeLeft, Theme.clock, Align.Center).AtLeast(width: 80)).Gap(4).Pad(new Insets(4, 4, 10, 3)).Named("Aircraft clock")
             .Clickable(out _, Theme.ButtonColors(Theme.header), Bubbles.shape, () => panel.OpenPanel(gate.stand))
             .Playing(Clips.fadeIn)
             .With(new AircraftStatusButton { module = status, aircraftImage = picture, progressBar = gauge, timeLeftText = timeLeft })

@@ -49,7 +49,7 @@ public static class Theme
     public static readonly TextStyle caption = new(14, FontWeight.SemiBold, softInk) { spans = _spans };
     public static readonly TextStyle button = new(18, FontWeight.Bold, Color.white);
     public static readonly TextStyle badge = new(14, FontWeight.Bold, Color.white);
-    public static readonly TextStyle clock = new(16, FontWeight.Bold, Color.white) { spans = _spans };
+    public static readonly TextStyle clock = new(18, FontWeight.Bold, Color.white) { spans = _spans };
     public static readonly TextStyle overWorld = new(18, FontWeight.Bold, Color.white) { outline = ink };
 
     public static readonly ImageShape windowShape = new(20) { shadow = new Shadow(14, 6, Color.Hex(0x0B1420, 0.35f)) };

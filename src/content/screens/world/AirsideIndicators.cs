@@ -18,10 +18,11 @@ internal static class AirsideIndicators
             button = Pressable(content, sorting),
             resourceLoadProgress = bar,
             resourceUnloadProgress = bar,
+            fillText = waiting,
             text = waiting,
         };
         sorting.onInitialized += _ => indicator.OnFacilityFillChanged(sorting);
-        sorting.eventAdapter.onFacilityFillChanged.Add(_ => indicator.OnFacilityFillChanged(sorting));
+        sorting.eventAdapter.onFacilityFillChanged.Add(indicator.OnFillChanged);
         Wire(baggage, content, indicator, Icons.BAGGAGE, closeUp);
     }
 
