@@ -26,7 +26,6 @@ public sealed class AirportScene : Component
         bonuses = new BonusWiring(game, progression, landside, airside);
         var screens = new ProgressionScreens(game, progression, ui, sections);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
-        ui.hud.offers.With(new Sidestep { dock = sections.carousel });
         indicators = new IndicatorWiring(game, ui, landside, airside);
         aircraft = new AircraftWiring(ui, airside, assets);
         OffersWiring.Add(game, bonuses, ui, sections.carousel);

@@ -19,11 +19,7 @@ public static class OffersWiring
             DoubleIncomeButton(game.assets.boosters.doubleIncome, doubleIncome.OpenPanel),
             Offer(Icons.GIFT, "Offer.Coins.Button", coinsWindow.OpenPanel, coins.onBonusEnabled, coins.onBonusDisabled),
             Offer(Icons.TAXI, "Offer.Passengers.Button", expressWindow.OpenPanel, express.onBonusEnabled, express.onBonusDisabled));
-
-        // Their badges would peep out from under the dock.
-        var tiles = ui.hud.offers.sceneObject.Add(new CanvasGroup());
-        dock.onShow.Add(_ => (tiles.alpha, tiles.blocksRaycasts) = (0, false));
-        dock.onDismiss.Add(_ => (tiles.alpha, tiles.blocksRaycasts) = (1, true));
+        ui.hud.offers.With(new Sidestep { dock = dock });
     }
 
     private static Widget DoubleIncomeButton(TimedAdBooster booster, Action open)
