@@ -39,6 +39,12 @@ public static class Shortcuts
     {
         while (Upgrade<CountAttribute>())
             player.Step(SETTLING_FRAMES);
+        player.HireEveryone();
+    }
+
+    /// <summary>Hires the staff of whatever is unlocked.</summary>
+    public static void HireEveryone(this Player player)
+    {
         foreach (var automation in Scenes.FindAll<ControllerAutomation>().Where(automation => automation is { initialized: true, isAutomationEnabled: false }))
             automation.EnableAutomation();
     }
@@ -46,8 +52,8 @@ public static class Shortcuts
     /// <summary>Raises every rate, speed, capacity and interval of what is unlocked by that many levels.</summary>
     public static void UpgradeEverything(this Player player, int levels)
     {
-        for (var i = 0; i < levels; i++)
-            _ = Upgrade<Power>() | Upgrade<Speed>() | Upgrade<Capacity>() | Upgrade<Delay>();
+        while (levels > 0 && Upgrade<Power>() | Upgrade<Speed>() | Upgrade<Capacity>() | Upgrade<Delay>())
+            levels--;
         player.Step();
     }
 

@@ -14,6 +14,8 @@ public sealed class Photographer : IDisposable
 
     public FrameStatistics statistics => _renderer.statistics;
 
+    internal Silk.NET.OpenGL.GL gl => _window.gl;
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw()
     {
