@@ -158,6 +158,69 @@ public sealed class CameraTests : AppTest
         Assert.Equal(CameraController.State.IDLE, camera.state);
     }
 
+    [Fact]
+    public void A_tracked_object_moves_the_view_only_once_it_nears_the_edge()
+    {
+        var target = Spawn(new ScheduledInvoker());
+        var before = camera.currentLookAt;
+        target.transform.position = GroundAt(Screen.size * new Vector2(0.85f, 0.75f));
+        camera.Lock(target, centerLock: false);
+        app.Run(1);
+        Assert.InRange(Vector3.Distance(before, camera.currentLookAt), 0, 0.01);
+
+        target.transform.position = GroundAt(Screen.size * new Vector2(1.05f, 0.5f));
+        Assert.False(camera.IsInViewport(target.transform.position));
+        app.Run(6);
+
+        Assert.InRange(_view.camera.WorldToScreen(target.transform.position).X / Screen.width, 0.87, 0.9);
+    }
+
+    [Fact]
+    public void A_slide_keeps_its_height_a_shake_dies_away_and_the_default_view_comes_back()
+    {
+        var (eye, home) = (_view.camera.transform, _view.camera.transform.position);
+        var goal = home + new Vector3(20, 0, -10);
+
+        camera.MoveTo(goal with { Y = 0 }, speed: 5);
+        app.Run(3);
+        Assert.InRange(Vector3.Distance(goal, eye.position), 0, 0.01);
+
+        camera.Shake(1);
+        app.Step();
+        Assert.InRange(Vector3.Distance(goal, eye.position), 0.01, 2 * camera.shakeStrength);
+        app.Run(1);
+        Assert.InRange(Vector3.Distance(goal, eye.position), 0, 0.01);
+
+        camera.RestoreDefault();
+        app.Run(3);
+        Assert.InRange(Vector3.Distance(home, eye.position), 0, 0.05);
+    }
+
+    [Fact]
+    public void A_perspective_camera_zooms_by_its_distance_and_keeps_what_it_looks_at_in_its_area()
+    {
+        var perspective = Build(root =>
+        {
+            var rig = root.Child("Camera", new Vector3(0, 10, -10));
+            rig.transform.rotation = Rotations.Euler(45, 0, 0);
+            rig.Add(new Camera { isOrthographic = false });
+            var area = root.Add(new Collider { box = Bounds.Around(Vector3.Zero, new Vector3(20, 2, 20)), enabled = false });
+            return rig.Add(new CameraController { areaBounds = [area], zoomOnStart = true, zoomSpeed = 0.6f });
+        });
+
+        app.Run(25);
+        Assert.Equal(34, Distance(), 0.05);
+
+        app.mouse.Wheel(Screen.size / 2, 2);
+        app.mouse.Drag(new Vector2(1000, 400), new Vector2(200, 400));
+        app.Run(3);
+
+        Assert.Equal(0.7 * 34, Distance(), 0.05);
+        Assert.Equal(10, perspective.currentLookAt.X, 0.05);
+
+        float Distance() => Vector3.Distance(perspective.transform.position, perspective.currentLookAt);
+    }
+
     private Vector3 GroundAt(Vector2 pixel)
     {
         var ray = _view.camera.ScreenToRay(pixel);

@@ -15,8 +15,6 @@ public sealed class CameraController : Component, ILateFrameHook
     private const float WELCOME_ZOOM = 0.2f;
     private const float RUBBER_BAND_STEP = 0.3f;
     private const float TRACK_STEP = 0.1f;
-    private const float STILL_DISTANCE = 0.001f;
-    private const float STILL_ZOOM = 0.01f;
 
     /// <summary>How far, as a share of the limit, a gesture can stretch the zoom beyond its range.</summary>
     public const float RUBBER_BAND_REACH = 0.1f;
@@ -26,21 +24,18 @@ public sealed class CameraController : Component, ILateFrameHook
 
     private readonly CameraInput _input = new();
     private readonly PanMomentum _momentum = new();
-    private CameraPose _current = new(Vector3.Zero, 10, 0.3f);
-    private CameraPose _target = new(Vector3.Zero, 10, 0.3f);
+    private readonly CameraMount _mount;
     private State _previousState = State.OFF;
     private Func<Vector3>? _objectToFollow;
     private Vector3 _defaultLookAt;
-    private Vector3 _heading = Vector3.UnitZ;
-    private Vector3 _currentCameraPosition;
     private Vector3 _targetMovePos;
     private float _movingSpeed;
-    private float _distanceToGround;
-    private float _minInclination;
     private float _currentScrollSmooth;
     private float _targetScrollSmooth;
     private float _shakeDuration;
     private bool _wasZooming;
+
+    public CameraController() => _mount = new CameraMount(this);
 
     public enum State { IDLE, PAN_OR_ZOOM, SETTLING, FOCUS, FOLLOW, TRACK, LINEAR_MOVEMENT, OFF }
 
@@ -90,18 +85,18 @@ public sealed class CameraController : Component, ILateFrameHook
     public State state { get; private set; } = State.OFF;
 
     /// <summary>Where the zoom is heading: 0 is farthest, 1 nearest.</summary>
-    public float zoom => FractionOf(_target.zoom);
+    public float zoom => _mount.FractionOf(_mount.target.zoom);
 
     /// <summary>Reads as a fraction like <see cref="zoom"/>; is set as a size within the range.</summary>
     public float currentZoom
     {
-        get => FractionOf(_current.zoom);
-        set => _current.zoom = Math.Clamp(value, minZoom, maxZoom);
+        get => _mount.FractionOf(_mount.current.zoom);
+        set => _mount.current.zoom = _mount.ClampZoom(value);
     }
 
-    public Vector3 currentLookAt => _current.lookAt;
+    public Vector3 currentLookAt => _mount.current.lookAt;
 
-    private bool isSettled { get; set; }
+    private bool isSettled => _mount.isAtRest && !InputModule.HasInput();
 
     public static void Enable(bool on) => instance?.SetEnabled(on);
 
@@ -113,7 +108,7 @@ public sealed class CameraController : Component, ILateFrameHook
     /// <param name="smooth">Greater is slower.</param>
     public void ZoomTo(float to, float smooth)
     {
-        SetTargetZoom(MathEx.Lerp(maxZoom, minZoom, to));
+        _mount.SetTargetZoom(MathEx.Lerp(maxZoom, minZoom, to));
         Ease(state == State.PAN_OR_ZOOM ? state : State.SETTLING, SMOOTH_ZOOM / smooth);
     }
 
@@ -123,7 +118,7 @@ public sealed class CameraController : Component, ILateFrameHook
 
     public void SetLookAt(Vector3 point, bool smooth)
     {
-        _target.lookAt = point;
+        _mount.target.lookAt = point;
         Ease(State.FOCUS, SMOOTH_FOCUS);
         if (!smooth)
         {
@@ -133,17 +128,17 @@ public sealed class CameraController : Component, ILateFrameHook
 
     public void SkipToTargetLocation()
     {
-        _current.lookAt = _target.lookAt;
+        _mount.current.lookAt = _mount.target.lookAt;
         SetState(State.FOCUS);
     }
 
-    public void SetCurrentAsDefault() => _defaultLookAt = _current.lookAt;
+    public void SetCurrentAsDefault() => _defaultLookAt = _mount.current.lookAt;
 
     public void RestoreDefault() => SetLookAt(_defaultLookAt, smooth: true);
 
     public void RestorePosition(Vector3 point, float zoomFraction)
     {
-        _target.lookAt = point;
+        _mount.target.lookAt = point;
         ZoomTo(zoomFraction, 1);
     }
 
@@ -181,33 +176,31 @@ public sealed class CameraController : Component, ILateFrameHook
     {
         if (camera.isOrthographic)
         {
-            SetTargetZoom(Math.Clamp(objectSize, minZoom, maxZoom));
+            _mount.SetTargetZoom(_mount.ClampZoom(objectSize));
         }
 
         Lock(() =>
         {
             var position = target is Collider collider ? collider.worldBounds.center : target.transform.position;
-            return camera.isOrthographic ? position - (GroundUnder(screenPoint) - _target.lookAt) : position;
+            return camera.isOrthographic ? position - (_mount.GroundUnder(screenPoint) - _mount.target.lookAt) : position;
         });
     }
 
     /// <summary>Where the camera will be once its zoom has settled.</summary>
-    public Vector3 GetLockPosition() => transform.position + transform.forward * (isSettled ? 0 : _current.zoom - _target.zoom);
+    public Vector3 GetLockPosition() => transform.position + transform.forward * (isSettled ? 0 : _mount.current.zoom - _mount.target.zoom);
 
     public bool IsInViewport(Vector3 point) => GetScreenSizeRect().Contains(camera.WorldToScreen(point).AsVector2());
 
     /// <summary>Turns a vector by the camera's yaw alone.</summary>
-    public Vector3 TransformDirection(Vector3 vector) => Vector3.Transform(vector, Rotations.Look(_heading));
+    public Vector3 TransformDirection(Vector3 vector) => Vector3.Transform(vector, Rotations.Look(_mount.heading));
 
     /// <summary>Brings the view within its zoom range and area at once, for when these or the screen have changed.</summary>
     public void FitToArea()
     {
         if (state != State.OFF)
         {
-            SetTargetZoom(Math.Clamp(_target.zoom, minZoom, maxZoom));
-            KeepTargetInArea();
-            _current = _target;
-            PlaceCamera();
+            _mount.SetTargetZoom(_mount.ClampZoom(_mount.target.zoom));
+            _mount.Approach(share: 1);
         }
     }
 
@@ -241,12 +234,8 @@ public sealed class CameraController : Component, ILateFrameHook
 
     protected override void OnFirstFrame()
     {
-        var (position, forward) = (transform.position, transform.forward);
-        _heading = (forward with { Y = 0 }).Normalized();
-        _distanceToGround = position.Y / -forward.Y;
-        _minInclination = 1 - Rotations.PitchOf(forward) / 90 - 0.023f;
-        _defaultLookAt = _target.lookAt = position + forward * _distanceToGround;
-        SetTargetZoom(camera.isOrthographic ? camera.orthographicSize : _distanceToGround);
+        _mount.AdoptScenePose();
+        _defaultLookAt = _mount.target.lookAt;
         SetState(State.IDLE);
         FitToArea();
         if (zoomOnStart)
@@ -276,9 +265,10 @@ public sealed class CameraController : Component, ILateFrameHook
         switch (state)
         {
             case State.PAN_OR_ZOOM:
-                if (UpdateCamera() >= STILL_DISTANCE)
+                UpdateCamera();
+                if (_mount.isMoving)
                 {
-                    onPositionChanged?.Invoke(_currentCameraPosition);
+                    onPositionChanged?.Invoke(_mount.position);
                 }
 
                 break;
@@ -287,9 +277,7 @@ public sealed class CameraController : Component, ILateFrameHook
                 SetState(isSettled ? State.IDLE : state);
                 break;
             case State.LINEAR_MOVEMENT:
-                var step = (_targetMovePos - _currentCameraPosition) * MathEx.Clamp01(Clock.frameTime * _movingSpeed);
-                _target.lookAt = _current.lookAt += step with { Y = 0 };
-                PlaceCamera();
+                _mount.Slide(_targetMovePos, MathEx.Clamp01(Clock.frameTime * _movingSpeed));
                 break;
         }
     }
@@ -297,7 +285,7 @@ public sealed class CameraController : Component, ILateFrameHook
     private void BeginPan()
     {
         Ease(State.PAN_OR_ZOOM, SMOOTH_PAN);
-        _target.lookAt = _current.lookAt;
+        _mount.target.lookAt = _mount.current.lookAt;
         _momentum.smoothPan /= 10;
     }
 
@@ -319,7 +307,7 @@ public sealed class CameraController : Component, ILateFrameHook
         if (_input.state == InputState.MOVE)
         {
             Ease(state, SMOOTH_PAN);
-            Pan(_input.movement);
+            _mount.Pan(_input.movement);
             return;
         }
 
@@ -327,11 +315,11 @@ public sealed class CameraController : Component, ILateFrameHook
         _currentScrollSmooth = _targetScrollSmooth = SMOOTH_SETTLE;
         if (_momentum.isAtRest)
         {
-            _target.lookAt = _current.lookAt;
+            _mount.target.lookAt = _mount.current.lookAt;
         }
         else
         {
-            Pan(_input.movement + _momentum.smoothPan * settleMultiplier);
+            _mount.Pan(_input.movement + _momentum.smoothPan * settleMultiplier);
         }
     }
 
@@ -348,7 +336,7 @@ public sealed class CameraController : Component, ILateFrameHook
 
         try
         {
-            FollowTarget(_objectToFollow?.Invoke() ?? _target.lookAt);
+            FollowTarget(_objectToFollow?.Invoke() ?? _mount.target.lookAt);
         }
         catch (Exception)
         {
@@ -372,20 +360,12 @@ public sealed class CameraController : Component, ILateFrameHook
     {
         if (state == State.FOLLOW)
         {
-            _target.lookAt = position;
+            _mount.target.lookAt = position;
         }
         else if (!_trackingRect.Contains(camera.WorldToScreen(position).AsVector2() / Screen.size))
         {
-            _target.lookAt += (position - _target.lookAt).Normalized() * TRACK_STEP;
+            _mount.target.lookAt += (position - _mount.target.lookAt).Normalized() * TRACK_STEP;
         }
-    }
-
-    private void Pan(Vector2 pixels)
-    {
-        var view = _target.Viewport(_heading);
-        var pan = pixels / Screen.size * _target.zoom * scrollSpeed;
-        var verticalScrollFactor = camera.isOrthographic ? view.height / view.width : 1;
-        _target.lookAt -= TransformDirection(new Vector3(pan.X, 0, pan.Y * verticalScrollFactor));
     }
 
     private void Zoom()
@@ -396,81 +376,25 @@ public sealed class CameraController : Component, ILateFrameHook
         }
 
         var step = _input.zoom * zoomSpeed;
-        var wanted = _target.zoom * (1 - step);
-        var stretched = Math.Clamp(_target.zoom * (1 - RUBBER_BAND_STEP * step), minZoom * (1 - RUBBER_BAND_REACH), maxZoom * (1 + RUBBER_BAND_REACH));
-        ZoomAboutPivot(wanted < minZoom || wanted > maxZoom ? stretched : wanted);
+        var size = _mount.target.zoom;
+        var wanted = size * (1 - step);
+        var stretched = Math.Clamp(size * (1 - RUBBER_BAND_STEP * step), minZoom * (1 - RUBBER_BAND_REACH), maxZoom * (1 + RUBBER_BAND_REACH));
+        _mount.ZoomAbout(_input.zoomPivot, wanted < minZoom || wanted > maxZoom ? stretched : wanted);
         onZoomChanged?.Invoke(zoom);
     }
 
     private void ReturnZoomToRange()
     {
-        if (_target.zoom < minZoom || _target.zoom > maxZoom)
+        if (_mount.target.zoom < minZoom || _mount.target.zoom > maxZoom)
         {
-            ZoomAboutPivot(Math.Clamp(_target.zoom, minZoom, maxZoom));
+            _mount.ZoomAbout(_input.zoomPivot, _mount.ClampZoom(_mount.target.zoom));
         }
     }
 
-    /// <summary>Changes the zoom so that the ground under the pointer, or between the fingers, stays there.</summary>
-    private void ZoomAboutPivot(float size)
+    private void UpdateCamera()
     {
-        var (ground, oldSize) = (GroundUnder(_input.zoomPivot), _target.zoom);
-        SetTargetZoom(size);
-        _target.lookAt += camera.isOrthographic ? ground - GroundUnder(_input.zoomPivot) : (ground - _target.lookAt) * (1 - size / oldSize);
-    }
-
-    private Vector3 GroundUnder(Vector2 screenPoint)
-    {
-        if (camera.isOrthographic)
-        {
-            return _target.Viewport(_heading).ScreenToPlanePoint(screenPoint);
-        }
-
-        var ray = camera.ScreenToRay(screenPoint);
-        return ray.HitsLevel(0, out var distance) ? ray.At(distance) : _target.lookAt;
-    }
-
-    /// <summary>The camera tilts towards the horizon only over the last of the way in.</summary>
-    private void SetTargetZoom(float size) =>
-        (_target.zoom, _target.inclination) = (size, float.Lerp(_minInclination, maxInclination, MathF.Pow(FractionOf(size), 8)));
-
-    private float FractionOf(float size) => MathEx.InverseLerp(maxZoom, minZoom, size);
-
-    /// <summary>Eases the camera towards its target, and returns how far the view moved.</summary>
-    private float UpdateCamera()
-    {
-        KeepTargetInArea();
-        var previousLookAt = _current.lookAt;
         _currentScrollSmooth = MathEx.Lerp(_currentScrollSmooth, _targetScrollSmooth, Clock.frameTime * SMOOTH_CHANGE);
-        _current = _current.Towards(_target, MathEx.Clamp01(_currentScrollSmooth * Clock.frameTime));
-        PlaceCamera();
-
-        var moved = Vector3.Distance(previousLookAt, _current.lookAt);
-        var isHeld = Input.IsHeld(MouseButton.Left) || !Input.touches.IsEmpty;
-        isSettled = !isHeld && moved < STILL_DISTANCE && MathF.Abs(_current.zoom - _target.zoom) < STILL_ZOOM;
-        return moved;
-    }
-
-    private void KeepTargetInArea()
-    {
-        if (!camera.isOrthographic)
-        {
-            _target.lookAt = CameraArea.ClosestPoint(areaBounds, _target.lookAt);
-            return;
-        }
-
-        // Looking at an aircraft in the air shows the same picture as looking at the ground behind it.
-        var direction = _target.ViewDirection(_heading);
-        _target.lookAt -= direction * (_target.lookAt.Y / direction.Y);
-        _target.lookAt = CameraArea.PushInside(areaBounds, _target.Viewport(_heading)).center;
-    }
-
-    private void PlaceCamera()
-    {
-        var direction = _current.ViewDirection(_heading);
-        _currentCameraPosition = _current.lookAt - direction * (camera.isOrthographic ? _distanceToGround : _current.zoom);
-        transform.Place(_currentCameraPosition, Rotations.Look(direction));
-        camera.orthographicSize = _current.zoom;
-        childCamera?.orthographicSize = _current.zoom;
+        _mount.Approach(MathEx.Clamp01(_currentScrollSmooth * Clock.frameTime));
     }
 
     private void UpdateShake()
@@ -478,7 +402,7 @@ public sealed class CameraController : Component, ILateFrameHook
         if (_shakeDuration > 0)
         {
             _shakeDuration = MathF.Max(0, _shakeDuration - Clock.frameTime);
-            transform.position = Utils.PositionAround(_currentCameraPosition, new Vector3(shakeStrength * _shakeDuration));
+            transform.position = Utils.PositionAround(_mount.position, new Vector3(shakeStrength * _shakeDuration));
         }
     }
 

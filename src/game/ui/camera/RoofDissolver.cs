@@ -22,9 +22,13 @@ public sealed class RoofDissolver : Component, ILateFrameHook
         {
             roof.SetValue(open ? roof.targetValue : 0);
         }
-        else if (open != _isOpen)
+        else if (open && _isOpen == false)
         {
-            roof.Animate(roof.renderer.dissolve, open ? roof.targetValue : 0);
+            roof.Animate(roof.renderer.dissolve, roof.targetValue);
+        }
+        else if (!open && _isOpen == true)
+        {
+            roof.AnimateClose();
         }
 
         _isOpen = open;
