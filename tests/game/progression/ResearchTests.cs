@@ -52,6 +52,20 @@ public sealed class ResearchTests : ShippedGameTest
     }
 
     [Fact]
+    public void A_double_click_starts_a_research_without_rushing_it()
+    {
+        bank.AddResearchPoints(1000);
+        bank.AddSuperCash(1000);
+        var superCash = bank.superCash;
+
+        player.Click(Open<TechnologyPanel>("Hud.Research").researchButton);
+        player.mouse.Click(Input.mousePosition);
+
+        Assert.True(research.currentTechnology?.IsResearchInProgress());
+        Assert.Equal(superCash, bank.superCash);
+    }
+
+    [Fact]
     public void Every_technology_and_booster_changes_something_in_the_airport()
     {
         var all = Enumerable.Range(0, research.technologiesCount).Select(research.GetTechnology).Concat(player.assets.boosters.bought);

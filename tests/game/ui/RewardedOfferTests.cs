@@ -34,13 +34,15 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
-    public void The_coin_offer_can_be_had_for_research_points()
+    public void The_coin_offer_can_be_had_for_research_points_which_a_double_click_pays_once()
     {
+        _player.assets.bank.AddResearchPoints(1000);
         var before = _player.assets.bank.researchPoints;
         bonuses.coinOffer.Activate();
         _player.ClickText("Offer.Coins.Button");
 
         _player.ClickText("Offer.Coins.Buy");
+        _player.mouse.Click(Input.mousePosition);
 
         Assert.Single(_rewards);
         Assert.Equal(before - _player.assets.globalConfig.adCoinsBonusPrice, _player.assets.bank.researchPoints);

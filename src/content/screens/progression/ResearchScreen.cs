@@ -27,7 +27,7 @@ public static class ResearchScreen
         var complete = Row(Text("Research.Complete").Grow(), claim);
         var details = Card(
             Row(Tile(out var tile, inList: false), Column(Value(out var name), Value(out var description, Theme.body)).Gap(2).Grow()).Gap(12).Size(height: 90),
-            Stack(start, running, complete).Size(height: 56));
+            Stack(start.Arriving(), running.Arriving(), complete.Arriving()).Size(height: 56));
         description.wraps = true;
 
         var panel = new TechnologyPanel

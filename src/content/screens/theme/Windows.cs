@@ -14,12 +14,17 @@ public static class Windows
         var isOverlay = panel.priority == Panel.Priority.Notify;
         var frame = Frame(Header(heading.Grow(), closable ? CloseButton(panel.Dismiss) : null), Scroll(Stack(body).Pad(Theme.PADDING)))
             .Set(widget => (widget.alignX, widget.maxSize) = (Align.Stretch, widget.maxSize with { X = width }));
+        var group = new CanvasGroup();
         var screen = root.Add(new Widget { layout = new OverlayLayout(Align.Center, Align.Center), padding = 12 }).Stretch()
             .Layer(isOverlay ? Orders.OVERLAY : Orders.WINDOW)
-            .With(new ClipPlayer { target = frame.With(new CanvasGroup()) });
+            .With(new ClipPlayer { target = frame.With(group) });
 
         // The main canvas dims only for the panels in its queue.
         screen.Holding(isOverlay && panel.dimBackground ? Scrim(closable ? panel.Dismiss : null) : null, frame);
+
+        // A window that is fading away must not sell its offer again to the second half of a double click.
+        panel.onShow.Add(_ => group.blocksRaycasts = true);
+        panel.onDismiss.Add(_ => group.blocksRaycasts = panel.isShown);
         panel.closesOnBackKey = closable;
         panel.animationSet ??= Clips.window;
         return root.Add(panel);
