@@ -10,6 +10,9 @@ public static class BoostScreens
     private const float REFRESH_SECONDS = 0.5f;
     private const float LIST_ROW_HEIGHT = 108;
 
+    /// <summary>The speed-up that is running stands out from the others, although none of them can be bought.</summary>
+    private static readonly StateColors _running = Theme.ButtonColors(Theme.accent) with { disabled = Theme.accent };
+
     public static BoostShopPanel BuildShop(SceneObject root, GameAssets assets, GameSimulator simulator)
     {
         var (save, analytics, booster) = (assets.gameData, assets.services.analytics, assets.boosters.speedUp);
@@ -73,7 +76,7 @@ public static class BoostScreens
             valueText = factor,
             badge = badge,
             booster = booster,
-            buttonTransition = price.sceneObject.Require<ButtonTransition>(),
+            buttonTransition = price.sceneObject.Lockable(_running),
         });
     }
 

@@ -48,7 +48,7 @@ internal sealed class OverviewTab
             .Clickable(out var button, Theme.ButtonColors(Theme.card), Theme.buttonShape);
         var display = new BoosterAttributeDisplay
         {
-            buttonTransition = slot.sceneObject.Require<ButtonTransition>(),
+            buttonTransition = slot.sceneObject.Lockable(Theme.ButtonColors(Theme.well.Darker(0.07f))),
             boosterIcon = icon,
             text = boost,
             localizedText = title,

@@ -49,6 +49,15 @@ public static class Buttons
         Row(content).Gap(6).Centred().Pad(new Insets(14, 4, 14, 4 + Theme.buttonShape.lip)).AtLeast(height: Theme.BUTTON_HEIGHT)
             .Clickable(out button, Theme.ButtonColors(color), Theme.buttonShape, onClick);
 
+    /// <summary>Gives a button the colours that it takes while it is locked; those that it has now are its unlocked ones.</summary>
+    public static ButtonTransition Lockable(this SceneObject button, StateColors locked)
+    {
+        var transition = button.Require<ButtonTransition>();
+        transition.buttonLockedColorSet = new ColorBlock { colorBlock = locked };
+        transition.buttonUnlockedColorSet = new ColorBlock { colorBlock = button.Require<Button>().colors };
+        return transition;
+    }
+
     /// <summary>Makes any widget a button, on a shape in the colours of its states.</summary>
     public static Widget Clickable(this Widget widget, out Button button, StateColors colors, ImageShape shape, Action? onClick = null)
     {

@@ -31,8 +31,8 @@ public sealed class ButtonTransition : Component, IPointerDown, IPointerExit, IP
     public float strength { get; init; } = 1;
 
     public Shine? shine { get; init; }
-    public StateColors? buttonLockedColorSet { get; init; }
-    public StateColors? buttonUnlockedColorSet { get; init; }
+    public ColorBlock? buttonLockedColorSet { get; set; }
+    public ColorBlock? buttonUnlockedColorSet { get; set; }
 
     /// <summary>Passes presses and clicks on to what the button lies on, such as a list's row.</summary>
     public bool bubblePointerEvents { get; set; }
@@ -45,7 +45,7 @@ public sealed class ButtonTransition : Component, IPointerDown, IPointerExit, IP
     {
         if (buttonLockedColorSet != null && buttonUnlockedColorSet != null)
         {
-            button?.colors = locked ? buttonLockedColorSet : buttonUnlockedColorSet;
+            button?.colors = (locked ? buttonLockedColorSet : buttonUnlockedColorSet).colorBlock;
         }
     }
 
