@@ -115,6 +115,21 @@ public sealed class ClickTests : AppTest
         Assert.Equal(["bag", "crate"], _heard);
     }
 
+    [Theory]
+    [InlineData(0.1, 0, "press up click")]
+    [InlineData(0.3, 0, "press started up click cancelled")]
+    [InlineData(0.7, 0, "press started long up ended")]
+    [InlineData(0.7, 10, "press strayed up")]
+    public void A_clickable_hears_each_stage_of_a_press(double seconds, float wander, string stages)
+    {
+        _crate.enabled = false;
+        _crate.sceneObject.Add(new Recorder(_heard));
+
+        Press(touch: false, _onCrate, seconds, wander);
+
+        Assert.Equal(stages, string.Join(' ', _heard));
+    }
+
     private void Listen(WorldObjectClickHandler handler, string name)
     {
         handler.onClick.Add(_ => _heard.Add(name));
@@ -132,5 +147,34 @@ public sealed class ClickTests : AppTest
 
         app.Run(seconds);
         app.Send(touch ? InputEvent.Finger(0, TouchPhase.Ended, at) : InputEvent.Button(MouseButton.Left, isDown: false, at));
+    }
+
+    private sealed class Recorder(List<string> heard) : ClickableComponent
+    {
+        public override void OnPointerUp(PointerData data) => heard.Add("up");
+
+        protected override void OnPointerInteraction() => heard.Add("press");
+
+        protected override void OnBeforeLongClick() => heard.Add("started");
+
+        protected override void OnCancelLongClick() => heard.Add("cancelled");
+
+        protected override void OnLongClickEnded() => heard.Add("ended");
+
+        protected override bool OnClick(PointerData data) => Accept("click");
+
+        protected override bool OnLongClick(PointerData data) => Accept("long");
+
+        protected override void OnInputToleranceExceeded(int pointerId)
+        {
+            heard.Add("strayed");
+            base.OnInputToleranceExceeded(pointerId);
+        }
+
+        private bool Accept(string stage)
+        {
+            heard.Add(stage);
+            return true;
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Tarsel.UI;
 /// Something on the canvas or in the world that tells a click from a drag and from a long press.
 /// All clickables together follow one pointer at a time.
 /// </summary>
-public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPointerDown, IPointerExit, IPointerCancel
+public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPointerDown, IPointerUp, IPointerExit, IPointerCancel
 {
     public const float LONG_CLICK_TIME = 0.6f;
     public const float LONG_CLICK_START_TIME = 0.2f;
@@ -74,10 +74,13 @@ public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPoi
             _longClickState = LongClickState.WAITING;
             Invoke(StartLongClick, LONG_CLICK_START_TIME);
             Invoke(CheckLongClick, GetLongClickTime());
+            InputModule.onInputStart.Add(OnInputStart);
             InputModule.onInput.Add(OnInput);
             InputModule.onInputEnd.Add(OnInputEnd);
         }
     }
+
+    public virtual void OnPointerUp(PointerData data) { }
 
     public void OnPointerClick(PointerData data)
     {
@@ -100,11 +103,12 @@ public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPoi
     {
         if (cancelOnPointerExit)
         {
+            OnInputToleranceExceeded(data.pointerId);
             OnInputEnd(data.pointerId, canceled: true);
         }
     }
 
-    public void OnPointerCancel(PointerData data) => OnInputEnd(data.pointerId, canceled: true);
+    public void OnCancel(PointerData data) => OnInputEnd(data.pointerId, canceled: true);
 
     // A button that vanishes while it is held must not keep every other from being pressed.
     protected override void OnDisable() => EndTracking();
@@ -125,7 +129,21 @@ public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPoi
 
     protected virtual void OnLongClickEnded() { }
 
+    protected virtual bool IsInteractableInReadOnlyMode() => false;
+
     protected virtual float GetLongClickTime() => LONG_CLICK_TIME;
+
+    /// <summary>Any pointer has gone down while this clickable follows one.</summary>
+    protected virtual void OnInputStart(int pointerId) { }
+
+    /// <summary>The pointer has strayed too far for a click, or has left the widget.</summary>
+    protected virtual void OnInputToleranceExceeded(int pointerId)
+    {
+        if (pointerId == trackedPointerId)
+        {
+            CancelLongClick();
+        }
+    }
 
     protected virtual void OnInputEnd(int pointerId, bool canceled)
     {
@@ -135,7 +153,7 @@ public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPoi
         }
     }
 
-    private void OnInput(int pointerId)
+    protected virtual void OnInput(int pointerId)
     {
         if (pointerId != trackedPointerId)
         {
@@ -147,9 +165,9 @@ public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPoi
             CancelInvoke(CheckLongClick);
             CheckLongClick();
         }
-        else if (HasExceededTolerance(InputModule.GetPosition(pointerId)) && !cancelOnPointerExit)
+        else if (!_hasExceededTolerance && HasExceededTolerance(InputModule.GetPosition(pointerId)) && !cancelOnPointerExit)
         {
-            CancelLongClick();
+            OnInputToleranceExceeded(pointerId);
         }
     }
 
@@ -200,6 +218,7 @@ public abstract class ClickableComponent : ScheduledInvoker, IPointerClick, IPoi
         if (_tracker == this)
         {
             (_tracker, trackedPointerId) = (null, null);
+            InputModule.onInputStart.Remove(OnInputStart);
             InputModule.onInput.Remove(OnInput);
             InputModule.onInputEnd.Remove(OnInputEnd);
             CancelLongClick();

@@ -65,7 +65,7 @@ public sealed class WorldObjectClickHandler : ClickableComponent
     {
         if (EligibleData(pointerId) is { } data)
         {
-            EventSystem.Execute<IPointerCancel>(data.pressed, data, static (handler, pointer) => handler.OnPointerCancel(pointer));
+            EventSystem.Execute<IPointerCancel>(data.pressed, data, static (handler, pointer) => handler.OnCancel(pointer));
             data.pressed = sceneObject;
             data.eligibleForClick = true;
             OnPointerDown(data);

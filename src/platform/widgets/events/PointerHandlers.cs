@@ -33,7 +33,7 @@ public interface IPointerExit
 /// <summary>Hears that a press which its object took has been taken away.</summary>
 public interface IPointerCancel
 {
-    void OnPointerCancel(PointerData data);
+    void OnCancel(PointerData data);
 }
 
 /// <summary>Takes over a press once it has moved a little.</summary>

@@ -127,7 +127,7 @@ public class PointerModule : Component
 
     private static void Cancel(PointerData data)
     {
-        EventSystem.Execute<IPointerCancel>(data.pressed, data, static (handler, pointer) => handler.OnPointerCancel(pointer));
+        EventSystem.Execute<IPointerCancel>(data.pressed, data, static (handler, pointer) => handler.OnCancel(pointer));
         EventSystem.Execute<IPointerUp>(data.pressed, data, static (handler, pointer) => handler.OnPointerUp(pointer));
         (data.pressed, data.eligibleForClick) = (null, false);
     }
