@@ -17,12 +17,13 @@ public sealed class AirportScene : Component
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
         view = new CameraWiring(scene, setting.airport, setting.world, firstSight: landside.security.area.center.AtHeight());
         setting.Dress(view);
+        ui.controller.cameraCanvas.camera = view.camera;
         SoundWiring.AddAirport(game, landside.security.area.center.AtHeight());
         var sites = AirportSections.Of(landside, airside);
         sections = new SectionScreens(ui.canvases, camera, sites);
         sections.boosterWindow.onUpgradeComplete.Add(progression.OnBoosterUpgraded);
         touch = new WorldTouch(ui.canvases, sections, sites, setting.world);
-        _ = new QuestWiring(progression.quests, landside, airside);
+        _ = new QuestWiring(assets.progression.quests, landside, airside);
         bonuses = new BonusWiring(game, progression, landside, airside);
         var screens = new ProgressionScreens(game, progression, ui, sections);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);

@@ -22,7 +22,6 @@ public sealed class ProgressionAssets
     public PanelConnector boosterList { get; } = Assets.Load(new PanelConnector());
 
     // Each says whether a button of the HUD shows its badge.
-    public BoolDispatch questBadge { get; } = Assets.Load(new BoolDispatch());
     public BoolDispatch researchBadge { get; } = Assets.Load(new BoolDispatch());
     public BoolDispatch boostBadge { get; } = Assets.Load(new BoolDispatch());
     public BoolDispatch mapBadge { get; } = Assets.Load(new BoolDispatch());

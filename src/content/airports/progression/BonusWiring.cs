@@ -5,6 +5,9 @@ public sealed class BonusWiring
 {
     private const float BAG_SCALE = 2;
 
+    /// <summary>Metres around the bag within which a tap picks it up.</summary>
+    private const float BAG_REACH = 4.5f;
+
     private readonly GameAssets _assets;
     private readonly ProgressionWiring _progression;
 
@@ -33,8 +36,7 @@ public sealed class BonusWiring
     private static ClickableComponent BuildTapTarget(SceneObject root)
     {
         root.transform.localScale = new Vector3(BAG_SCALE);
-        root.Add(new Collider { box = new Bounds(new Vector3(-1.4f, 0, -1.4f), new Vector3(1.4f, 2.4f, 1.4f)) });
-        return root.Add(new WorldObjectClickHandler());
+        return root.Add(new WorldObjectClickHandler { mode = WorldObjectClickHandler.Mode.NoCollider, clickRadius = BAG_REACH });
     }
 
     private static Bag BuildBag(SceneObject root)
@@ -71,11 +73,12 @@ public sealed class BonusWiring
             spotController = spot,
             transporterFactory = root.Add(new AdTransporterFactory { prestige = _progression.prestige, transporterConfig = _assets.progression.expressTaxi }),
         });
-        spot.instructionAdapter.onTransportLeave.Add(offer.OnTransporterLeave);
+        var connector = _assets.progression.expressBus;
+        spot.instructionAdapter.onTransportLeave.Add(connector.OnTransporterLeave);
         foreach (var handler in airside.stands.SelectMany(stand => stand.gate.boardingHandlers))
         {
-            handler.boardingAdapter.onWaitingForPassengersBoarding.Add(offer.OnWaitingForPassengersBoarding);
-            handler.boardingAdapter.onGoToAircraft.Add((_, _) => offer.OnPassengersBoardingInProgress());
+            handler.boardingAdapter.onWaitingForPassengersBoarding.Add(connector.OnWaitingForPassengersBoarding);
+            handler.boardingAdapter.onGoToAircraft.Add((_, _) => connector.OnPassengersBoardingInProgress());
         }
 
         return offer;

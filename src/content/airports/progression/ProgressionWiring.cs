@@ -66,12 +66,9 @@ public sealed class ProgressionWiring
     private void WireQuests()
     {
         var events = quests.events;
-        var badge = _assets.progression.questBadge;
         _game.bank.onCurrencyAdded.Add(quests.OnEconomyEvent);
         events.onQuestRemoved.Add(rewards.Collect);
         events.onQuestClaimed.Add(analytics.LogResourceGetQuest);
-        events.onQuestCompleted.Add(_ => badge.Dispatch(true));
-        events.onNoActionNeeded.Add(() => badge.Dispatch(false));
     }
 
     private void WirePrestige()

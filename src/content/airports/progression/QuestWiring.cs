@@ -3,14 +3,14 @@ namespace Tarsel.Content;
 /// <summary>Counts what happens in the airport towards the quests.</summary>
 public sealed class QuestWiring
 {
-    private readonly QuestController _quests;
+    private readonly QuestConnector _quests;
 
-    public QuestWiring(QuestController quests, LandsideWiring landside, AirsideWiring airside)
+    public QuestWiring(QuestConnector quests, LandsideWiring landside, AirsideWiring airside)
     {
         _quests = quests;
         var street = landside.street;
         Name(street.controller, QuestSubject.ParkingSpot);
-        CountUpgrades(street.controller, () => street.children[0]);
+        CountUpgrades(street.controller, () => quests.OnStandAddedEvent(street.children[0]));
         foreach (var spot in street.children)
         {
             CountUpgrades(spot);
@@ -35,7 +35,7 @@ public sealed class QuestWiring
 
     private void CountGateways<T>(BuiltSection<T, BuiltGateway> section, QuestSubject gatewaySubject) where T : GatewaySectionController
     {
-        CountUpgrades(section.controller, () => section.children[0].controller);
+        CountUpgrades(section.controller, () => _quests.OnStandAddedEvent(section.children[0].controller));
         section.controller.eventAdapter.onExitFromGate.Add((passed, _, _) => _quests.OnHandleEvent(passed));
         foreach (var gateway in section.children)
         {
@@ -48,17 +48,17 @@ public sealed class QuestWiring
     private void CountVehicles<T>(FacilityWiring<T> wiring) where T : HandlingFacilityController
     {
         var facility = wiring.controller;
-        CountUpgrades(facility, () => facility.GetHandler(0));
+        CountUpgrades(facility, () => _quests.OnHandlerAddedEvent(facility.GetHandler(0)));
         facility.eventAdapter.onPropertyUnloadToAircraft.Add((_, count) => _quests.OnHandleEvent(facility, count));
         wiring.onVehicleBuilt.Add(vehicle => CountUpgrades(vehicle.controller));
     }
 
-    /// <param name="anyChild">For a section that is built up: one of the things that its count unlocks, which names the subject.</param>
-    private void CountUpgrades(AttributesHolder holder, Func<ControllerBase>? anyChild = null) => holder.onAttributeUpgraded += attribute =>
+    /// <param name="countUnlock">For a section that is built up: counts one more of its things, any of which names the subject.</param>
+    private void CountUpgrades(AttributesHolder holder, Action? countUnlock = null) => holder.onAttributeUpgraded += attribute =>
     {
-        if (attribute is CountAttribute && anyChild != null)
+        if (attribute is CountAttribute && countUnlock != null)
         {
-            _quests.OnStandAddedEvent(anyChild());
+            countUnlock();
         }
         else
         {

@@ -29,8 +29,10 @@ public sealed class ProgressionScreens
     {
         var events = _progression.quests.events;
         AddPanel(connectors.questsPanel, "QuestsPanel", root => QuestScreen.Build(root, _progression.quests));
-        _ui.hud.container.questsButton =
-            _ui.hud.AddButton(Icons.QUESTS, "Hud.Quests", connectors.questsPanel.OpenPanel, connectors.questBadge).sceneObject.Get<NotificationButton>();
+        var hud = _ui.hud.container;
+        hud.questsButton = _ui.hud.AddButton(Icons.QUESTS, "Hud.Quests", connectors.questsPanel.OpenPanel).sceneObject.Get<NotificationButton>();
+        events.onQuestCompleted.Add(_ => hud.OnQuestsNotification(true));
+        events.onNoActionNeeded.Add(() => hud.OnQuestsNotification(false));
         events.onGoToSection.Add(place =>
         {
             sections.Open(place);

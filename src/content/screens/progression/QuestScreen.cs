@@ -34,7 +34,7 @@ public static class QuestScreen
 
     private static QuestListItem QuestRow(SceneObject root)
     {
-        var claim = PushButton(out var claimButton, Theme.buy, () => GameAssets.current.sounds.claim.Play(), Text("Button.Claim", Theme.button, Align.Center));
+        var claim = PushButton(out var claimButton, Theme.buy, null, Text("Button.Claim", Theme.button, Align.Center));
         var goTo = PushButton(out var goToButton, Theme.accent, null, Text("Button.GoTo", Theme.button, Align.Center));
         var card = Row(
                 Icon(out var icon, 52),
@@ -56,6 +56,7 @@ public static class QuestScreen
             rewardAmountText = reward,
             progressBar = bar,
         };
+        item.onRewardCollected.Add(_ => GameAssets.current.sounds.claim.Play());
         item.onQuestShown.Add(quest => icon.sprite = IconOf(quest.subject));
         return Lists.Item(root, item, card.With(animation));
     }

@@ -29,6 +29,8 @@ public sealed class Bank : Module
 
     public currency Get(CurrencyType type) => _values.GetValue(type);
 
+    public currency Get(int type) => Get((CurrencyType)type);
+
     /// <summary>What has been promised and has not arrived yet.</summary>
     public currency GetPromiseValue(CurrencyType type) => _promise.GetValue(type);
 

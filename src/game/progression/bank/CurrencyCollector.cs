@@ -10,9 +10,13 @@ public sealed class CurrencyCollector : Component
 
     public CurrencyCollectEvent onCurrencyCollected { get; } = new();
 
-    public void Collect(IReward reward, Component from) => Collect(from, reward.reward);
+    public void Collect(IReward reward, Component from) => Collect(reward.reward, from);
 
-    public void Collect(Component from, currency amount)
+    public void Collect(Component from, IReward reward) => Collect(reward.reward, from);
+
+    public void Collect(Component from, currency amount) => Collect(amount, from);
+
+    public void Collect(currency amount, Component from)
     {
         if (promise)
         {

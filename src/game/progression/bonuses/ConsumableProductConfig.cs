@@ -14,9 +14,12 @@ public sealed class ConsumableProductConfig : DataAsset
     /// <summary>How many times as fast a speed-up runs.</summary>
     public int bonus { get; init; }
 
-    public string minutesValue => minutes > MINUTES_PER_HOUR
+    public string minutesValue => GetMinutesValue();
+    public string bonusValue => GetBonusValue();
+
+    public string GetMinutesValue() => minutes > MINUTES_PER_HOUR
         ? Utils.Translate("Button.XHours", minutes / MINUTES_PER_HOUR)
         : Utils.Translate("Button.XMinutes", minutes);
 
-    public string bonusValue => $"X{bonus}";
+    public string GetBonusValue() => $"X{bonus}";
 }

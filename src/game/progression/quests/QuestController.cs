@@ -6,12 +6,16 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
     public const int QUEST_COUNT = 3;
 
     private readonly List<Quest> _quests = [];
+    private QuestFactory? _questFactory;
     private IQuestEventInterceptor? _interceptor;
 
-    public required QuestFactory factory { get; init; }
+    public required QuestFactory factory { get => _questFactory ?? throw new InvalidOperationException($"{this} has no factory."); init => _questFactory = value; }
 
     public Events events { get; } = new();
 
+    public SceneEvent onUpdate => events.onUpdate;
+    public QuestEvent onQuestAdded => events.onQuestAdded;
+    public QuestEvent onQuestUpdated => events.onQuestUpdated;
     public List<Quest> quests => [.. _quests];
     public int activeQuestCount => _quests.Count;
 
@@ -80,6 +84,12 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
         OnDataChange(counter);
     }
 
+    public void SetQuestFactory(QuestFactory questFactory)
+    {
+        _questFactory = questFactory;
+        Populate();
+    }
+
     public void Populate()
     {
         while (_quests.Count < QUEST_COUNT && factory.Create() is { } quest)
@@ -109,10 +119,10 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
         if (factory.Create() is { } next)
         {
             _quests.Insert(position, next);
-            events.onQuestAdded.Raise(next);
+            onQuestAdded.Raise(next);
         }
 
-        events.onUpdate.Raise();
+        onUpdate.Raise();
         if (!_quests.Exists(active => active.isComplete))
         {
             events.onNoActionNeeded.Raise();
@@ -166,7 +176,7 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
             }
         }
 
-        events.onUpdate.Raise();
+        onUpdate.Raise();
     }
 
     private void Advance(Quest quest, QuestData counter)
@@ -178,7 +188,7 @@ public sealed class QuestController : ControllerConnectorClient<QuestConnector>
             return;
         }
 
-        events.onQuestUpdated.Raise(quest);
+        onQuestUpdated.Raise(quest);
         if (quest.isComplete)
         {
             events.onQuestCompleted.Raise(quest);

@@ -16,6 +16,7 @@ public sealed class TechnologyController : ControllerBase
     /// <summary>Under research, or complete and not yet claimed.</summary>
     public Technology? currentTechnology { get; private set; }
 
+    public AttributeBoosterEvent onResearchComplete => events.onResearchComplete;
     public int technologiesCount => _technologies.Length;
 
     public bool isResearchPending => currentTechnology != null && IsPending(currentTechnology);

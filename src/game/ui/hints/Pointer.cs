@@ -19,6 +19,9 @@ public class Pointer : ScheduledInvoker, IPointerClick
 
     public bool shown => _state == State.Shown;
 
+    /// <summary>None out of sight, where no clip would run.</summary>
+    private ClipPlayer? player => sceneObject.isActiveInScene ? sceneObject.Get<ClipPlayer>() : null;
+
     public void Show()
     {
         if (shown)
@@ -48,7 +51,7 @@ public class Pointer : ScheduledInvoker, IPointerClick
 
         _state = State.Dismissing;
         CancelInvoke(AnimateIdle);
-        Invoke(Disable, Animate(animationSet?.dismissPanelClip));
+        Invoke(Disable, animationSet?.AnimatePanelDismiss(player) ?? 0);
         onDismiss.Raise(null);
     }
 
@@ -89,9 +92,7 @@ public class Pointer : ScheduledInvoker, IPointerClick
         sceneObject.active = false;
     }
 
-    private void AnimateShow() => Invoke(AnimateIdle, Animate(animationSet?.showPanelClip));
+    private void AnimateShow() => Invoke(AnimateIdle, animationSet?.AnimatePanelShow(player) ?? 0);
 
-    private void AnimateIdle() => Animate(animationSet?.idleClip);
-
-    private float Animate(AnimationClip? clip) => sceneObject.isActiveInScene ? PanelAnimationSet.AnimateClip(sceneObject.Get<ClipPlayer>(), clip) : 0;
+    private void AnimateIdle() => animationSet?.AnimatePanelIdle(player);
 }

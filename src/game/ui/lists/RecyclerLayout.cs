@@ -40,10 +40,11 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
     public RecyclerAdapter? adapter { get; private set; }
     public int columns { get; private set; } = 1;
     public Widget content => scrollRect.content;
+    public Widget viewport => scrollRect.viewport;
 
     private int along => (int)scrollRect.axis;
     private int across => 1 - along;
-    private Vector2 viewportSize => scrollRect.viewport.size;
+    private Vector2 viewportSize => viewport.size;
     private float rowStep => _cell[along] + rowSpacing;
     private float length => 2 * padding[along] + Math.Max(0, rowStep * GetRowCount() - rowSpacing);
 
@@ -52,11 +53,17 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
     public void SetAdapter(RecyclerAdapter newAdapter)
     {
         adapter?.onDataSetChanged -= MarkChildrenDirty;
-        _views.ForEach(view => view.sceneObject.Destroy());
-        _views.Clear();
+        RemoveAllChildren();
         adapter = newAdapter;
         adapter.onDataSetChanged += MarkChildrenDirty;
         _laidOut = (-1, 0);
+    }
+
+    public void RemoveAllChildren()
+    {
+        _views.ForEach(view => view.sceneObject.Destroy());
+        _views.Clear();
+        _drawn = (0, -1);
     }
 
     public void SetColumnCount(int count) => (columnCount, _laidOut) = (Math.Max(1, count), (-1, 0));
@@ -65,15 +72,29 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
 
     public int GetRowCount() => (GetDataCount() + columns - 1) / columns;
 
+    public int GetRow(int index) => index / columns;
+
+    public int GetColumn(int index) => index % columns;
+
+    public int GetFirstVisiblePosition() => RowAt(scroll) * columns;
+
+    public int GetLastVisiblePosition() => Math.Min(GetDataCount(), (RowAt(scroll + viewportSize[along]) + 1) * columns) - 1;
+
+    /// <summary>Whether the position had a view at the last drawing.</summary>
     public bool IsVisible(int position) => position >= _drawn.first && position <= _drawn.last;
 
     /// <summary>The view of a position, while it has one.</summary>
     public RecyclerItem? GetItemAt(int position) => IsVisible(position) ? _views[position - _drawn.first] : null;
 
+    public SceneObject? GetElementAt(int position) => GetItemAt(position)?.sceneObject;
+
+    /// <summary>The first view in sight that matches.</summary>
+    public RecyclerItem? GetElement(Predicate<RecyclerItem> match) => _views.Find(view => view.sceneObject.active && match(view));
+
     /// <summary>Brings the position's row as near to the middle as the list allows.</summary>
     public void ScrollToPosition(int position, bool smooth)
     {
-        var centred = padding[along] + rowStep * (position / columns) + (_cell[along] - viewportSize[along]) / 2;
+        var centred = padding[along] + rowStep * GetRow(position) + (_cell[along] - viewportSize[along]) / 2;
         var target = Math.Clamp(centred, 0, Math.Max(0, length - viewportSize[along]));
         _scrollTarget = smooth ? target : null;
         scroll = smooth ? scroll : target;
@@ -91,9 +112,7 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
         DrawItems();
     }
 
-    private void MarkChildrenDirty() => _childrenDirty = true;
-
-    private void Layout()
+    public void Layout()
     {
         _laidOut = (GetDataCount(), viewportSize[across]);
         var room = Math.Max(0, viewportSize[across] - 2 * padding[across]) + columnSpacing;
@@ -114,25 +133,9 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
         onLayout?.Invoke();
     }
 
-    private void ScrollSmoothly()
+    public void DrawItems()
     {
-        // A list that the player has moved meanwhile stays where they put it.
-        if (_scrollTarget is not { } target || Math.Abs(scroll - _lastScroll) > 1)
-        {
-            _scrollTarget = null;
-            return;
-        }
-
-        var hasArrived = Math.Abs(target - scroll) < SMOOTHNESS_ACCURACY;
-        var share = 1 - MathF.Pow(1 - SMOOTH_SHARE_PER_FRAME, Clock.frameTime * REFERENCE_FRAME_RATE);
-        scroll = hasArrived ? target : float.Lerp(scroll, target, share);
-        _lastScroll = scroll;
-        _scrollTarget = hasArrived ? null : target;
-    }
-
-    private void DrawItems()
-    {
-        var visible = (first: RowAt(scroll) * columns, last: Math.Min(GetDataCount(), (RowAt(scroll + viewportSize[along]) + 1) * columns) - 1);
+        var visible = (first: GetFirstVisiblePosition(), last: GetLastVisiblePosition());
         if (adapter == null || viewportSize[across] <= 0 || (!_childrenDirty && visible == _drawn))
         {
             return;
@@ -165,6 +168,24 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
         onChildrenLayout?.Invoke();
     }
 
+    private void MarkChildrenDirty() => _childrenDirty = true;
+
+    private void ScrollSmoothly()
+    {
+        // A list that the player has moved meanwhile stays where they put it.
+        if (_scrollTarget is not { } target || Math.Abs(scroll - _lastScroll) > 1)
+        {
+            _scrollTarget = null;
+            return;
+        }
+
+        var hasArrived = Math.Abs(target - scroll) < SMOOTHNESS_ACCURACY;
+        var share = 1 - MathF.Pow(1 - SMOOTH_SHARE_PER_FRAME, Clock.frameTime * REFERENCE_FRAME_RATE);
+        scroll = hasArrived ? target : float.Lerp(scroll, target, share);
+        _lastScroll = scroll;
+        _scrollTarget = hasArrived ? null : target;
+    }
+
     private int RowAt(float distance) => Math.Clamp((int)((distance - padding[along]) / rowStep), 0, Math.Max(0, GetRowCount() - 1));
 
     /// <summary>Keeps every view that stays in sight on its position, and hands the others round to the far end.</summary>
@@ -179,12 +200,14 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
         }
     }
 
+    /// <summary>Where a column begins, when the columns are spread over the whole room.</summary>
+    private float CalculateRowOffset(float room, float cell, int column) => columns > 1 ? column * (cell + (room - columns * cell) / (columns - 1)) : 0;
+
     private RecyclerItem Place(RecyclerItem item)
     {
-        var spare = viewportSize[across] - 2 * padding[across] - _cell[across] * columns;
         var corner = padding;
-        corner[along] += rowStep * (item.index / columns);
-        corner[across] += (_cell[across] + (columns > 1 ? spare / (columns - 1) : 0)) * (item.index % columns);
+        corner[along] += rowStep * GetRow(item.index);
+        corner[across] += CalculateRowOffset(viewportSize[across] - 2 * padding[across], _cell[across], GetColumn(item.index));
 
         var view = item.widget;
         view.anchorMin = view.anchorMax = Vector2.UnitY;

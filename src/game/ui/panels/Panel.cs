@@ -49,6 +49,9 @@ public class Panel : ScheduledInvoker, IComparable<Panel>
 
     public bool isShown { get; private set; }
 
+    /// <summary>None out of sight, where no clip would run.</summary>
+    private ClipPlayer? player => sceneObject.isActiveInScene ? _animation : null;
+
     /// <summary>Higher priorities sort first.</summary>
     public virtual int CompareTo(Panel? other) => other == null ? -1 : other.priority - priority;
 
@@ -132,7 +135,7 @@ public class Panel : ScheduledInvoker, IComparable<Panel>
         isShown = false;
         StopSelfUpdate();
         CancelInvoke(AnimateIdle);
-        Invoke(Disable, animated ? Animate(animationSet?.dismissPanelClip) : 0);
+        Invoke(Disable, animated ? animationSet?.AnimatePanelDismiss(player) ?? 0 : 0);
         onDismiss.Raise(this);
     }
 
@@ -140,15 +143,13 @@ public class Panel : ScheduledInvoker, IComparable<Panel>
     {
         CancelInvoke(Disable);
         sceneObject.active = true;
-        Invoke(AnimateIdle, Animate(animationSet?.showPanelClip));
+        Invoke(AnimateIdle, animationSet?.AnimatePanelShow(player) ?? 0);
     }
 
     // This is also what returns a pooled panel to its pool.
     private void Disable() => sceneObject.active = false;
 
-    private void AnimateIdle() => Animate(animationSet?.idleClip);
-
-    private float Animate(AnimationClip? clip) => sceneObject.isActiveInScene ? PanelAnimationSet.AnimateClip(_animation, clip) : 0;
+    private void AnimateIdle() => animationSet?.AnimatePanelIdle(player);
 
     private IEnumerator<Wait> SelfUpdate()
     {

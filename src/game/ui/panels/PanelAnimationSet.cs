@@ -21,6 +21,12 @@ public sealed class PanelAnimationSet : DataAsset
         return clip.length;
     }
 
+    public float AnimatePanelShow(ClipPlayer? animation) => AnimateClip(animation, showPanelClip);
+
+    public float AnimatePanelIdle(ClipPlayer? animation) => AnimateClip(animation, idleClip);
+
+    public float AnimatePanelDismiss(ClipPlayer? animation) => AnimateClip(animation, dismissPanelClip);
+
     /// <summary>Makes the clips playable by their names.</summary>
     public void AddToAnimation(ClipPlayer animation)
     {

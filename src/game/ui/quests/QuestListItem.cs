@@ -22,6 +22,8 @@ public sealed class QuestListItem : RecyclerItem
     /// <summary>Raised when the row turns to another quest.</summary>
     public QuestEvent onQuestShown { get; } = new();
 
+    public RecyclerItemEvent onRewardCollected { get; } = new();
+
     public Quest? quest { get; private set; }
 
     public bool isInTransition => _transition != null;
@@ -47,6 +49,8 @@ public sealed class QuestListItem : RecyclerItem
         buttonTransition.SetShineEnabled(shown.isComplete);
         goToButton.sceneObject.active = !shown.isComplete && QuestController.IsGoToSupported(shown);
     }
+
+    public void OnRewardCollected() => onRewardCollected.Raise(this);
 
     /// <summary>Hides the row, calls back, and shows it again.</summary>
     public void PlayTransition(Action<QuestListItem> contentChangeCallback)

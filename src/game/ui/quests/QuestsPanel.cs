@@ -47,6 +47,7 @@ public sealed class QuestsPanel : ListPanel
         if (item.quest is { } quest && questController.quests.Contains(quest))
         {
             questController.RemoveQuest(quest, item.button);
+            item.OnRewardCollected();
             pointerOpener?.Dismiss();
         }
     }
@@ -62,15 +63,15 @@ public sealed class QuestsPanel : ListPanel
 
     protected override void ApplyContext(object? context)
     {
-        questController.events.onUpdate.Remove(UpdateSelf);
-        questController.events.onUpdate.Add(UpdateSelf);
+        questController.onUpdate.Remove(UpdateSelf);
+        questController.onUpdate.Add(UpdateSelf);
         UpdateEmptyView();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        questController.events.onUpdate.Remove(UpdateSelf);
+        questController.onUpdate.Remove(UpdateSelf);
     }
 
     // A list that has only just opened has no rows yet.
@@ -88,7 +89,7 @@ public sealed class QuestsPanel : ListPanel
 
     private void PointAtFirstReward()
     {
-        var claimable = sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
+        var claimable = dataAdapter.layout.GetElement(row => ((QuestListItem)row).button.sceneObject.active) as QuestListItem;
         if (claimable != null && pointerOpener != null)
         {
             pointerOpener.anchor = claimable.button.transform;

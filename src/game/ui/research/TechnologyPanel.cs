@@ -58,8 +58,8 @@ public sealed class TechnologyPanel : ListPanel
 
     protected override void ApplyContext(object? context)
     {
-        technologiesController.events.onResearchComplete.Remove(OnResearchComplete);
-        technologiesController.events.onResearchComplete.Add(OnResearchComplete);
+        technologiesController.onResearchComplete.Remove(OnResearchComplete);
+        technologiesController.onResearchComplete.Add(OnResearchComplete);
         _selectedTechnology = technologiesController.currentTechnology ?? _selectedTechnology;
         researchButton.canInteract = () => CanResearch(selected);
         ShowDetails();
@@ -74,7 +74,7 @@ public sealed class TechnologyPanel : ListPanel
         }
     }
 
-    protected override void OnDismiss() => technologiesController.events.onResearchComplete.Remove(OnResearchComplete);
+    protected override void OnDismiss() => technologiesController.onResearchComplete.Remove(OnResearchComplete);
 
     private void OnResearchComplete(AttributeBooster tech) => Redraw();
 
