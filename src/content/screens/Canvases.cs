@@ -17,7 +17,7 @@ public sealed class Canvases
     /// <summary>Its children stand at points of the world.</summary>
     public Canvas world { get; }
 
-    /// <summary>Holds the HUD and the panels.</summary>
+    /// <summary>Holds the panels.</summary>
     public Canvas main { get; }
 
     public MainCanvas panels { get; }

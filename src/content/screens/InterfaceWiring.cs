@@ -6,16 +6,19 @@ public sealed class InterfaceWiring
     public InterfaceWiring(GameWiring game)
     {
         canvases = new Canvases(game.root.scene);
-        hud = new Hud(canvases.main, game.assets);
+        var cameraCanvas = new Canvas { sortingOrder = Orders.HUD };
+        game.root.scene.Child("HUDCanvas").Add(new Widget()).With(cameraCanvas);
+        hud = new Hud(cameraCanvas, game.assets);
         controller = canvases.main.sceneObject.Add(new UIController
         {
             mainCanvas = canvases.main,
+            cameraCanvas = cameraCanvas,
             worldCanvas = canvases.world,
             hudContainer = hud.container,
             dim = canvases.panels.dim?.sceneObject,
             coinNoteTemplate = CoinNotes.large,
         });
-        canvases.main.sceneObject.Add(new ScreenCutoutHelper { rectangles = [hud.root] });
+        cameraCanvas.sceneObject.Add(new ScreenCutoutHelper { rectangles = [hud.root] });
         game.bank.onCurrencyNotSpent.Add(_ => UIController.OnUnableToSpend());
     }
 

@@ -8,7 +8,8 @@ public sealed class CanvasScaler : Component
     /// <summary>0 matches the reference width, 1 its height; values between blend the two.</summary>
     public float match { get; set; }
 
-    internal void Apply(Canvas canvas)
+    /// <summary>Every layout pass does this; it is for whoever needs the scale sooner.</summary>
+    public void Apply(Canvas canvas)
     {
         var fit = Screen.size / referenceSize;
         if (enabled)

@@ -67,7 +67,7 @@ public sealed class PanelCarousel : Panel
         _focused = controller;
         var collider = controller.sceneObject.GetInChildren<Collider>();
         var size = MathF.Max(minFocusSize, collider == null ? 0 : Utils.Diagonal(collider.worldBounds));
-        var screenPoint = MainCanvas.focusFrame?.screenRect.center ?? Screen.size / 2;
+        var screenPoint = MainCanvas.focusFrame is { } frame ? UIUtils.CanvasToScreenPoint(frame.transform.position).AsVector2() : UIController.screenCenter;
         cameraController?.LockZoom(collider ?? (Component)controller, screenPoint, MathF.Min(size * focusScale, maxFocusZoom));
     }
 

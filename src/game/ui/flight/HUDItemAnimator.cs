@@ -14,7 +14,8 @@ public sealed class HUDItemAnimator : ConnectorClient<Bank>
     private const float SCATTER_X = 60;
     private const float SCATTER_Y = 30;
 
-    private readonly Dictionary<Vector3, Queue<QueuedAnimation>> _queues = [];
+    // Sources are kept as screen pixels, because the canvas moves with the camera while the items wait.
+    private readonly Dictionary<Vector2, Queue<QueuedAnimation>> _queues = [];
     private readonly List<QueuedAnimation> _unpaid = [];
 
     public required Canvas canvas { get; init; }
@@ -34,7 +35,7 @@ public sealed class HUDItemAnimator : ConnectorClient<Bank>
             return;
         }
 
-        var source = UIUtils.ScreenToCanvasPoint(new Vector3(Canvas.ScreenPointOf(from), 0), canvas);
+        var source = Canvas.ScreenPointOf(from);
         var count = (int)Math.Min(amount.value, MAX_ITEMS);
         var share = new currency(amount.value / count, amount.type);
         for (var i = 1; i < count; i++)
@@ -61,23 +62,23 @@ public sealed class HUDItemAnimator : ConnectorClient<Bank>
         }
     }
 
-    private void Animate(currency value, Action<currency> callback, Vector3 source)
+    private void Animate(currency value, Action<currency> callback, Vector2 source)
     {
         var isNew = !_queues.TryGetValue(source, out var queue);
         queue ??= _queues[source] = [];
-        var item = new QueuedAnimation(value, callback, source);
+        var item = new QueuedAnimation(value, callback);
         queue.Enqueue(item);
         _unpaid.Add(item);
         if (queue.Count <= MAX_ITEMS_IN_ROW)
         {
             foreach (var (place, waiting) in queue.Index())
             {
-                waiting.showcasePosition = Showcase(source, new Vector2(SHOWCASE_SPACING * canvas.scaleFactor * (place - (queue.Count - 1) / 2f), 0));
+                waiting.showcaseOffset = new Vector2(SHOWCASE_SPACING * canvas.scaleFactor * (place - (queue.Count - 1) / 2f), 0);
             }
         }
         else
         {
-            item.showcasePosition = Showcase(source, new Vector2(Chance.Range(-SCATTER_X, SCATTER_X), Chance.Range(-SCATTER_Y, SCATTER_Y)));
+            item.showcaseOffset = new Vector2(Chance.Range(-SCATTER_X, SCATTER_X), Chance.Range(-SCATTER_Y, SCATTER_Y));
         }
 
         if (isNew)
@@ -86,17 +87,15 @@ public sealed class HUDItemAnimator : ConnectorClient<Bank>
         }
     }
 
-    private Vector3 Showcase(Vector3 source, Vector2 pixels) =>
-        UIUtils.TranslateByPixels(source, pixels + new Vector2(0, SHOWCASE_HEIGHT * canvas.scaleFactor), canvas);
-
-    private IEnumerator<Wait> StartOneByOne(Vector3 source, Queue<QueuedAnimation> queue)
+    private IEnumerator<Wait> StartOneByOne(Vector2 source, Queue<QueuedAnimation> queue)
     {
         while (queue.Count > 0)
         {
             yield return Wait.Seconds(defaultDelay);
             var item = queue.Dequeue();
-            spawner.GetInstance(item.startPosition)?
-                .StartAnimation(item.showcasePosition, spawner.animationTarget.animationTarget, () => Land(item), specialReward: false);
+            var start = UIUtils.ScreenToCanvasPoint(new Vector3(source, 0), canvas);
+            var showcase = UIUtils.TranslateByPixels(start, item.showcaseOffset + Vector2.UnitY * SHOWCASE_HEIGHT * canvas.scaleFactor, canvas);
+            spawner.GetInstance(start)?.StartAnimation(showcase, spawner.animationTarget.animationTarget, () => Land(item), specialReward: false);
         }
 
         _queues.Remove(source);
@@ -116,14 +115,13 @@ public sealed class HUDItemAnimator : ConnectorClient<Bank>
         }
     }
 
-    private sealed class QueuedAnimation(currency value, Action<currency> callback, Vector3 startPosition)
+    private sealed class QueuedAnimation(currency value, Action<currency> callback)
     {
         public currency value { get; } = value;
 
         public Action<currency> callback { get; } = callback;
 
-        public Vector3 startPosition { get; } = startPosition;
-
-        public Vector3 showcasePosition { get; set; }
+        /// <summary>Pixels from the point above the source to where the item hovers.</summary>
+        public Vector2 showcaseOffset { get; set; }
     }
 }

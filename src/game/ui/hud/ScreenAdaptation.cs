@@ -1,6 +1,6 @@
 namespace Tarsel.UI;
 
-/// <summary>Keeps widgets inside the part of the screen that nothing covers.</summary>
+/// <summary>Keeps widgets of the canvas on its object inside the part of the screen that nothing covers.</summary>
 public sealed class ScreenCutoutHelper : Component, IFrameHook
 {
     private Rect _lastSafeArea;
@@ -15,9 +15,10 @@ public sealed class ScreenCutoutHelper : Component, IFrameHook
         }
 
         _lastSafeArea = Screen.safeArea;
+        var size = sceneObject.Require<Canvas>().pixelRect.size;
         foreach (var rectangle in rectangles)
         {
-            (rectangle.anchorMin, rectangle.anchorMax) = (_lastSafeArea.min / Screen.size, _lastSafeArea.max / Screen.size);
+            (rectangle.anchorMin, rectangle.anchorMax) = (_lastSafeArea.min / size, _lastSafeArea.max / size);
         }
     }
 }

@@ -12,10 +12,15 @@ public sealed class UIController : ScheduledInvoker
     public static UIController? instance { get; private set; }
 
     public static Canvas? canvas => instance?.mainCanvas;
+    public static Canvas? canvas3D => instance?.cameraCanvas;
+    public static Canvas? canvasHUD => canvas3D;
     public static HUD? hud => instance?.hudContainer;
     public static Vector2 screenCenter => new(Screen.width / 2, Screen.height / 2);
 
     public required Canvas mainCanvas { get; init; }
+
+    /// <summary>Stands before the camera, and holds the HUD and what flies to it.</summary>
+    public required Canvas cameraCanvas { get; init; }
 
     /// <summary>Holds the notes that float over things in the world.</summary>
     public required Canvas worldCanvas { get; init; }
@@ -25,12 +30,21 @@ public sealed class UIController : ScheduledInvoker
     public SceneObject? dim { get; init; }
     public Template<CurrencyPopupNote>? coinNoteTemplate { get; init; }
 
+    public static Vector3 GetScreenCenter() => new(screenCenter, 0);
+
     public static void ShowDim() => instance?.dim?.active = true;
 
     public static void HideDim() => instance?.dim?.active = false;
 
     /// <summary>Renders the world with this many lines. The window and the interface keep their size.</summary>
-    public static void SetScreenResolution(int height) => RenderSettings.renderScale = Math.Min(1, (float)height / Screen.height);
+    public static void SetScreenResolution(int height)
+    {
+        RenderSettings.renderScale = Math.Min(1, (float)height / Screen.height);
+        if (Utils.DEBUG_MODE)
+        {
+            Log.Info("Changing screen resolution to {0}x{1}", MathF.Ceiling(Screen.aspect * height), height);
+        }
+    }
 
     /// <summary>Steps down once, from the window's own resolution to the next common one.</summary>
     public static void DecreaseScreenResolution()
@@ -42,6 +56,20 @@ public sealed class UIController : ScheduledInvoker
     }
 
     public static void OnUnableToSpend() => Log.Warning("Not enough funds");
+
+    /// <summary>Gives the camera's canvas, which has no scaler of its own, the main canvas's scale.</summary>
+    public void AdjustCanvasesScale() => cameraCanvas.scaleFactor = CalculateCanvasScale(mainCanvas);
+
+    public static float CalculateCanvasScale(Canvas canvas)
+    {
+        canvas.sceneObject.Get<CanvasScaler>()?.Apply(canvas);
+        if (Utils.DEBUG_MODE)
+        {
+            Log.Info("Default canvas scale: {0}", canvas.scaleFactor);
+        }
+
+        return canvas.scaleFactor;
+    }
 
     public void SetHUDVisibility(bool visible) => hudContainer?.sceneObject.active = visible;
 
@@ -66,6 +94,20 @@ public sealed class UIController : ScheduledInvoker
         instance?.Destroy();
         instance = this;
     }
+
+    protected override void OnEnable()
+    {
+        AdjustCanvasesScale();
+        Screen.onResized.Add(AdjustCanvasesScale);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        cameraCanvas.mode = CanvasMode.Camera;
+        cameraCanvas.camera ??= Camera.main;
+    }
+
+    protected override void OnDisable() => Screen.onResized.Remove(AdjustCanvasesScale);
 
     protected override void OnDestroy() => instance = instance == this ? null : instance;
 }

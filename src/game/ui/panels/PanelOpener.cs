@@ -36,6 +36,10 @@ public sealed class PanelOpener : ConnectorClient<PanelConnector>
         }
 
         onRequested.Raise();
+
+        // However often a panel is asked for meanwhile, one showing is told of once.
+        panel.onShow.Remove(RelayShow);
+        panel.onDismiss.Remove(RelayDismiss);
         panel.onShow.Add(RelayShow);
         panel.onDismiss.Add(RelayDismiss);
         if (!panel.isShown)

@@ -1,0 +1,72 @@
+namespace Tarsel.Tests;
+
+public sealed class HudTests : ShippedGameTest
+{
+    [Fact]
+    public void A_panel_that_is_asked_for_again_while_it_shows_is_reported_once_for_each_showing()
+    {
+        var (sections, heard) = (airport.sections, new List<string>());
+        sections.carouselOpener.events.onShow.Add(_ => heard.Add("shown"));
+        sections.carouselOpener.events.onDismiss.Add(_ => heard.Add("dismissed"));
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            sections.Open(sections.checkIn.section);
+            sections.Open(sections.security.section);
+            player.Press(Key.Escape);
+        }
+
+        Assert.Equal(["shown", "dismissed", "shown", "dismissed"], heard);
+    }
+
+    [Fact]
+    public void The_running_speed_up_looks_different_from_those_that_it_locks()
+    {
+        var offers = Open<BoostShopPanel>("Hud.Boosts").speedUpBoosterButtons;
+        var (usual, first) = (offers[0].buttonTransition.button!.colors, offers[0]);
+
+        player.Click(first.currencyButton);
+        Assert.Equal([first], offers.Where(offer => offer.buttonTransition.button!.colors != usual));
+
+        player.Minimise(TimeSpan.FromDays(1));
+        player.EnterPlay();
+        first.Refresh();
+        Assert.Equal(usual, first.buttonTransition.button!.colors);
+    }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1080, 720)]
+    [InlineData(700, 700)]
+    public void The_resolution_steps_down_once(int height, int lines)
+    {
+        Screen.Resize(1920, height, 1);
+        RenderSettings.renderScale = 1;
+
+        UIController.DecreaseScreenResolution();
+        UIController.DecreaseScreenResolution();
+
+        Assert.Equal(lines, Screen.height * RenderSettings.renderScale, 0.01);
+    }
+
+    [Fact]
+    public void A_note_shows_over_its_anchor_for_a_second_and_is_used_again()
+    {
+        var (anchor, made) = (airport.airside.tower.controller, new List<PopupNote>());
+        var spawner = airport.game.root.Add(new PopupNoteSpawner { anchorOffset = Vector3.UnitY, template = new("Note", Note) });
+
+        spawner.Spawn(anchor);
+        player.Run(1.1);
+        Assert.False(made[0].isLive);
+        spawner.Spawn(anchor);
+
+        Assert.True(Assert.Single(made).isLive);
+        Assert.InRange(Vector3.Distance(anchor.transform.position + Vector3.UnitY, made[0].transform.position), 0, 0.01);
+
+        PopupNote Note(SceneObject root)
+        {
+            made.Add(root.Add(new PopupNote()));
+            return made[^1];
+        }
+    }
+}
