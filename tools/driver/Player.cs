@@ -6,7 +6,8 @@ public class Player : AppDriver
     /// <summary>Time enough for a poster that follows the loading screen to open.</summary>
     private const int POSTER_FRAMES = 3;
 
-    public Player(DriverOptions? options = null) : base(TarselContent.Boot, options) => onFrame += SkipInterruptions;
+    /// <param name="isNew">The tutorial is still to come; otherwise a game without a save starts with it done.</param>
+    public Player(DriverOptions? options = null, bool isNew = false) : base(isNew ? TarselContent.Boot : BootPastTutorial, options) => onFrame += SkipInterruptions;
 
     /// <summary>Accepts the legal agreement, and closes the unrewarded posters and the requests for a rating or for reminders.</summary>
     public bool skipsInterruptions { get; set; } = true;
@@ -51,6 +52,13 @@ public class Player : AppDriver
     {
         Restart(after);
         EnterPlay();
+    }
+
+    private static void BootPastTutorial()
+    {
+        TarselContent.Boot();
+        var progress = GameAssets.current.gameData.tutorialState;
+        (progress.actIndex, progress.sceneIndex) = (TutorialScript.ACTS, 0);
     }
 
     private void SkipInterruptions()

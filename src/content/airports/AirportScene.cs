@@ -15,7 +15,7 @@ public sealed class AirportScene : Component
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
-        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: landside.security.area.center.AtHeight());
+        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: Vector3.Lerp(landside.checkIn.area.center.AtHeight(), layout.stands[0].centre, 0.5f));
         setting.Dress(view);
         ui.controller.cameraCanvas.camera = view.camera;
         SoundWiring.AddAirport(game, landside.security.area.center.AtHeight());
@@ -30,7 +30,8 @@ public sealed class AirportScene : Component
         indicators = new IndicatorWiring(game, ui, landside, airside);
         aircraft = new AircraftWiring(ui, airside, assets);
         OffersWiring.Add(game, bonuses, ui, sections.carousel);
-        _ = new SystemScreensWiring(game, progression, ui);
+        tutorial = plan.isManual ? new TutorialWiring(this) : null;
+        _ = new SystemScreensWiring(game, progression, ui, mayInterrupt: () => tutorial is not { isFinished: false });
         game.services.ReportOn(airside, sections.boosterWindow, plan.largestClass);
     }
 
@@ -50,6 +51,9 @@ public sealed class AirportScene : Component
     public CameraController camera => view.controller;
     public SectionScreens sections { get; }
     public WorldTouch touch { get; }
+
+    /// <summary>Only the airport that starts without staff has one.</summary>
+    public TutorialWiring? tutorial { get; }
 
     public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
     {

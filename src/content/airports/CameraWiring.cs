@@ -16,14 +16,17 @@ public sealed class CameraWiring
     /// <summary>The size at which a passenger is about 40 pixels tall.</summary>
     private const float NEAREST = 14;
 
-    private const float FIRST_SIZE = 32;
+    private const float FIRST_SIZE = 44;
     private const float PAN_MARGIN = 50;
+
+    private readonly Vector3 _firstSight;
 
     /// <param name="airport">The ground that is in sight when the camera is zoomed right out.</param>
     /// <param name="world">The ground that has scenery; the view never leaves it.</param>
     /// <param name="firstSight">What is looked at when the scene opens.</param>
     public CameraWiring(Scene scene, Rect airport, Rect world, Vector3 firstSight)
     {
+        _firstSight = firstSight;
         var area = scene.Child("Camera area", airport.center.AtHeight()).Add(new Collider { box = default, enabled = false });
         area.transform.rotation = Rotations.Yaw(YAW);
 
@@ -48,6 +51,16 @@ public sealed class CameraWiring
 
     public Camera camera { get; }
     public CameraController controller { get; }
+
+    /// <summary>Glides to a view of a point, with half the view's height in metres.</summary>
+    public void Show(Vector3 point, float size)
+    {
+        controller.ReleaseLock();
+        controller.ZoomTo(MathEx.InverseLerp(controller.maxZoom, controller.minZoom, size), smooth: 1);
+        controller.SetLookAt(point, smooth: true);
+    }
+
+    public void ShowFirstSight() => Show(_firstSight, FIRST_SIZE);
 
     /// <summary>Dissolves a roof while the camera is near.</summary>
     public void AddRoof(MeshView roof)

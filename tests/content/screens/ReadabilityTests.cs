@@ -5,7 +5,7 @@ namespace Tarsel.Tests;
 public sealed class ReadabilityTests
 {
     /// <summary>The tours of screens; those of the airports' looks add no text.</summary>
-    private static readonly string[] _tours = ["start", "system", "sections", "sections-late", "world", "progression", "map", "offers"];
+    private static readonly string[] _tours = ["start", "system", "sections", "sections-late", "world", "progression", "map", "offers", "tutorial"];
 
     public static MatrixTheoryData<string, string, int> visits => new(_tours, ["en", "de"], [400, 1280]);
 

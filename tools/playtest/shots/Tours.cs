@@ -12,6 +12,8 @@ public static class Tours
         ("flight", MapTours.Flight),
         ("map", MapTours.Map),
         ("map-de", InGerman(MapTours.Map)),
+        ("tutorial", TutorialTour.Play),
+        ("tutorial-de", InGerman(TutorialTour.Play)),
         ("progression", ProgressionTour.Play),
         ("progression-de", InGerman(ProgressionTour.Play)),
         ("sections", SectionTour.FirstAirport),

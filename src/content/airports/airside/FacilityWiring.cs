@@ -20,6 +20,9 @@ public abstract class FacilityWiring<T> where T : HandlingFacilityController
     /// <summary>In the bay of the next vehicle; hidden when all are bought.</summary>
     public SceneObject marker { get; }
 
+    /// <summary>Every further vehicle comes with its driver.</summary>
+    public Vacancy firstDriver { get; } = new();
+
     public YardLayout yard { get; }
     public abstract T controller { get; }
     public abstract ProfitCollector profit { get; }
@@ -74,7 +77,7 @@ public abstract class FacilityWiring<T> where T : HandlingFacilityController
         var (vehicle, events) = (movement.handler, movement.handler.instructionAdapter);
         var body = vehicle.sceneObject;
         body.Add(new ServiceDriver { road = site.road, movement = movement, outline = outline, nose = outline[0].transform.localPosition.Z });
-        var automation = AirsideSite.AddAutomation(vehicle, vehicle);
+        var automation = Staffing.ForHire(vehicle, staff: null, () => vehicle.index > 0 || firstDriver.isFilled(), firstDriver.onFilled.Raise);
         body.Add(new PropertyHandlerPersister { target = vehicle, state = state });
 
         events.onMoveToGate.Add(movement.MoveToAircraftStand);

@@ -37,7 +37,7 @@ public sealed class TowerWiring
             destinations = Destinations.terms,
             destinationFlags = Destinations.flags,
         });
-        automation = AirsideSite.AddAutomation(controller, controller);
+        automation = Staffing.ForHire(controller, staff: null, () => vacancy.isFilled(), vacancy.onFilled.Raise);
         root.Add(new TowerPersister { target = controller, state = site.assets.gameData.towerState });
         profit = root.Add(new ProfitCollector { controller = controller, bank = site.assets.bank });
         presentation = root.Add(new TowerControllerInterface { tower = controller });
@@ -57,6 +57,7 @@ public sealed class TowerWiring
 
     public TowerController controller { get; }
     public ControllerAutomation automation { get; }
+    public Vacancy vacancy { get; } = new();
     public ProfitCollector profit { get; }
     public TowerControllerInterface presentation { get; }
 

@@ -7,13 +7,7 @@ public sealed class AircraftWiring
 {
     private const float CLOCK_HEIGHT = 9;
 
-    private static readonly Template<Pointer> _sendOff = new("Send off", root =>
-    {
-        var bubble = Centre(Icon(Icons.TAKE_OFF, 42)).Size(68, 68).Fill(Theme.card, Bubbles.shape with { border = 5, borderColor = Theme.buy })
-            .Holding(Icon(Icons.HAND, 38).Anchor(1, 0, -14).Playing(Clips.bob));
-        root.Add(new Widget { layout = new OverlayLayout() }).Solid().With(new CanvasGroup()).With(new ClipPlayer()).Holding(bubble);
-        return root.Add(new Pointer { animationSet = Clips.window });
-    });
+    private static readonly Template<Pointer> _sendOff = SendHint.Of("Send off", Icons.TAKE_OFF);
 
     private readonly Canvas _world;
 

@@ -19,6 +19,7 @@ public sealed class WorldTouch
     private readonly SectionScreens _screens;
     private readonly SceneObject _signs;
     private readonly Dictionary<GatewayController, PointerOpener> _tapHints = [];
+    private readonly Dictionary<SectionPropertiesPanel, Widget> _signOfPage = [];
 
     public WorldTouch(Canvases canvases, SectionScreens screens, AirportSections sections, Rect world)
     {
@@ -46,13 +47,15 @@ public sealed class WorldTouch
     /// <summary>The hint that shows while a passenger waits for the player's tap at a desk, lane or gate without staff.</summary>
     public PointerOpener TapHintOf(GatewayController gateway) => _tapHints[gateway];
 
+    public Widget SignOf(SectionPropertiesPanel page) => _signOfPage[page];
+
     private void AddGround(SceneObject ground, Rect world) => Clickable(ground, Slab(world, -1, 0), () => _screens.carousel.Dismiss());
 
     private void AddSection<T>(Site<T> site, float height = FLOOR_HEIGHT) where T : AttributesHolder
     {
         var page = _screens.PageOf(site.controller);
         Clickable(site.controller.sceneObject, Local(site.controller.sceneObject, Slab(site.ground, 0, height)), Open);
-        var sign = Centre(Icon(_screens.LookOf(page).icon, 32)).Size(48, 48).Named(_screens.LookOf(page).key + " sign")
+        var sign = _signOfPage[page] = Centre(Icon(_screens.LookOf(page).icon, 32)).Size(48, 48).Named(_screens.LookOf(page).key + " sign")
             .Clickable(out _, Theme.ButtonColors(Theme.card), Theme.pillShape with { lip = 3, shadow = Theme.windowShape.shadow! with { blur = 4, drop = 2 } }, Open)
             .MarkedWhen(() => page.hasAffordableOffer).With(new CanvasGroup()).With(new CanvasGroupAppear { time = SIGN_FADE_SECONDS })
             .PlaceUnder(_signs);

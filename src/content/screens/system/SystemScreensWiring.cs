@@ -10,9 +10,12 @@ public sealed class SystemScreensWiring
     private readonly GameAssets _assets;
     private readonly Canvases _canvases;
     private readonly ScheduledInvoker _moments;
+    private readonly Func<bool> _mayInterrupt;
 
-    public SystemScreensWiring(GameWiring game, ProgressionWiring progression, InterfaceWiring ui)
+    /// <param name="mayInterrupt">Whether the player may be shown what they have not asked for.</param>
+    public SystemScreensWiring(GameWiring game, ProgressionWiring progression, InterfaceWiring ui, Func<bool> mayInterrupt)
     {
+        _mayInterrupt = mayInterrupt;
         (_game, _assets, _canvases) = (game, game.assets, ui.canvases);
         _moments = game.root.Child("Moments").Add(new ScheduledInvoker());
         WireSettings(ui.hud);
@@ -63,7 +66,7 @@ public sealed class SystemScreensWiring
         }));
         _game.lifecycle.onWelcomeBack.Add(() => WhenInPlay(() =>
         {
-            if (!Preferences.Has(GameSettings.NOTIFICATIONS_KEY))
+            if (_mayInterrupt() && !Preferences.Has(GameSettings.NOTIFICATIONS_KEY))
             {
                 _assets.settings.notifications = false;
                 request.OpenPanel();
@@ -75,7 +78,7 @@ public sealed class SystemScreensWiring
     {
         var isReturning = !_assets.system.hasShownAirport && _game.persister.hasSessionToResume;
         _assets.system.hasShownAirport = true;
-        if (isReturning)
+        if (isReturning && _mayInterrupt())
         {
             var appOpen = _moments.sceneObject.Add(new AppOpenAdHandler { adapter = _assets.ads.adapter });
             appOpen.onAdShown.Add(_game.lifecycle.OnAdShown);

@@ -37,7 +37,9 @@ public static class Windows
     public static Widget Header(params ReadOnlySpan<Widget?> parts) =>
         Row(parts).Pad(new Insets(Theme.PADDING, 10, 10, 10)).AtLeast(height: 64).Fill(Theme.header, Theme.headerShape);
 
-    public static Widget CloseButton(Action close) => IconButton(Icons.CLOSE, close, Theme.alert);
+    public static Widget CloseButton(Action close) => IconButton(Icons.CLOSE, close, Theme.alert).With(new Closer());
+
+    public static Component? CloseButtonOf(Panel? panel) => panel?.sceneObject.GetInChildren<Closer>();
 
     /// <summary>Darkens the whole screen and keeps the pointer from it.</summary>
     public static Widget Scrim(Action? onClick)
@@ -50,4 +52,7 @@ public static class Windows
 
         return Widget.Create("Scrim").Stretch().Fill(Theme.dim).With(button).Playing(Clips.fadeIn);
     }
+
+    /// <summary>Marks the button that closes a panel.</summary>
+    private sealed class Closer : Component;
 }

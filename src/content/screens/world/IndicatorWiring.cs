@@ -3,6 +3,8 @@ namespace Tarsel.Content;
 /// <summary>Puts everything that floats over an airport's people, desks and vehicles into its scene.</summary>
 public sealed class IndicatorWiring
 {
+    private readonly Dictionary<GatewayController, Button> _hireOffers = [];
+
     public IndicatorWiring(GameWiring game, InterfaceWiring ui, LandsideWiring landside, AirsideWiring airside)
     {
         var closeUp = CloseUp.Add(ui.canvases.world);
@@ -25,10 +27,11 @@ public sealed class IndicatorWiring
 
         foreach (var (number, post) in landside.gateways.Where(_ => landside.layout.plan.isManual).Index())
         {
-            LandsideIndicators.AddHiring(post, number, closeUp, game.assets);
+            _hireOffers[post.controller] = LandsideIndicators.AddHiring(post, number, closeUp, game.assets);
         }
 
         AirsideIndicators.AddTo(airside.baggage, closeUp);
+        airside.baggage.onVehicleBuilt.Add(cart => SendHint.AddTo(cart, SendHint.Of("Send cart", Icons.CART), ui.canvases.world));
         AirsideIndicators.AddTo(airside.fuel, closeUp);
         CoinNotes.AddSmall(
             [
@@ -48,4 +51,7 @@ public sealed class IndicatorWiring
     }
 
     public HappinessWiring happiness { get; }
+
+    /// <summary>The button that shows over a post without staff while the player can afford them.</summary>
+    public Button HireOfferOf(GatewayController gateway) => _hireOffers[gateway];
 }

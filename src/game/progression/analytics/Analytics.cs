@@ -1,5 +1,7 @@
 using static Tarsel.Game.AnalyticsReporter;
 
+using Act = Tarsel.Tutorial.Act;
+
 namespace Tarsel.Game;
 
 /// <summary>What scenes report to, as far as the player consents. Without a connected reporter nothing happens.</summary>
@@ -48,11 +50,11 @@ public sealed class Analytics : Module
 
     public void LogScenenarioStarted() => instance?.LogTutorialEvent("SCENARIO STARTED");
 
-    public void LogActStartedEvent(int actIndex) => instance?.LogActStartedEvent(actIndex);
+    public void LogActStartedEvent(Act act) => instance?.LogActStartedEvent(act.actIndex);
 
-    public void LogActFinishedEvent(int actIndex) => instance?.LogTutorialEvent("ACT FINISHED", $"{actIndex}");
+    public void LogActFinishedEvent(Act act) => instance?.LogTutorialEvent("ACT FINISHED", $"{act.actIndex}");
 
-    public void LogSceneStartedEvent(int actIndex, int sceneIndex) => instance?.LogSceneStartedEvent(actIndex, sceneIndex);
+    public void LogSceneStartedEvent(Act act) => instance?.LogSceneStartedEvent(act.actIndex, act.currentScene);
 
     public void LogAdShown(AD_TYPE type) => instance?.LogAd(AdAction.Show, type);
 

@@ -1,0 +1,71 @@
+namespace Tarsel.Content;
+
+/// <summary>Finds the next click on the way to something, from wherever the player is, and the view that shows it.</summary>
+internal sealed class Directions(AirportScene airport)
+{
+    /// <summary>Half the height of the view, in metres.</summary>
+    public const float CLOSE = 20;
+
+    private readonly Dictionary<Component, Action> _shots = [];
+
+    private SectionScreens sections => airport.sections;
+    private PropertyHandlerController cart => airport.airside.baggage.controller.GetHandler(0);
+
+    /// <summary>The same shot for the same thing, so that the camera moves only when the subject changes.</summary>
+    public Action ShotOf(Component thing, float size = CLOSE) =>
+        _shots.TryGetValue(thing, out var shot) ? shot : _shots[thing] = () => airport.view.Show(thing.transform.position, size);
+
+    /// <summary>The hand over a desk, lane or gate, while it waits for a tap.</summary>
+    public Pointer? TapAt(GatewayController gateway) => gateway.output.isIdle ? Shown(airport.touch.TapHintOf(gateway)) : null;
+
+    public Pointer? TapAtCart() => Shown(cart.sceneObject.Get<PointerOpener>());
+
+    public Pointer? TapAt(AircraftInfo? aircraft) => Shown(aircraft?.instance.Get<PointerOpener>());
+
+    /// <summary>Anything that holds the airport up for want of a tap.</summary>
+    public Cue? Chore()
+    {
+        if (TapAtCart() is { } send)
+        {
+            return new Cue("Chore", send, ShotOf(cart));
+        }
+
+        foreach (var (gateway, _, _, _) in airport.landside.gateways)
+        {
+            if (gateway.initialized && TapAt(gateway) is { } tap)
+            {
+                return new Cue("Chore", tap, ShotOf(gateway)) { hasOwnHand = true };
+            }
+        }
+
+        return airport.airside.tower.controller.GetImportantAircraftInfo() is { } aircraft && TapAt(aircraft) is { } sendOff
+            ? new Cue("Chore", sendOff, ShotOf(airport.airside.stands[0].gate))
+            : null;
+    }
+
+    /// <summary>Leads to a button among the offers for a section's first desk, lane, gate or vehicle.</summary>
+    /// <param name="outside">What opens the page.</param>
+    public Cue ToStandOffer(string sentence, AttributesHolder stand, Func<StandsView, CurrencyButton> offer, Cue outside)
+    {
+        var page = sections.PageOf(stand);
+        if (!IsOpen(page) || page.standsView is not { } list)
+        {
+            return outside;
+        }
+
+        return new Cue(sentence, !list.sceneObject.isActiveInScene ? page.standsViewTab
+            : list.currentStand != stand ? list.sceneObject.GetAllInChildren<StandItem>().Find(item => item.index == 0)
+            : offer(list));
+    }
+
+    public Cue ToTowerOffer(string sentence, Cue outside) => IsOpen(sections.tower) && sections.tower.sectionView is TowerSectionView view
+        ? new Cue(sentence, view.sceneObject.isActiveInScene ? view.automateButton : sections.tower.sectionViewTab)
+        : outside;
+
+    public Cue ToSign(string sentence, SectionPropertiesPanel page, float size = CLOSE) =>
+        new(sentence, airport.touch.SignOf(page), ShotOf(airport.touch.SignOf(page), size));
+
+    private static Pointer? Shown(PointerOpener? opener) => opener is { isShown: true } ? opener.GetInstance() : null;
+
+    private bool IsOpen(SectionPropertiesPanel page) => sections.carousel.isShown && page.isShown;
+}

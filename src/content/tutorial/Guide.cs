@@ -1,0 +1,109 @@
+namespace Tarsel.Content;
+
+/// <summary>Shows the current lesson: its sentence, its pointer and its view. It never takes the player's input away.</summary>
+public sealed class Guide : Component, ILateFrameHook
+{
+    private const float SECONDS_BETWEEN_CHECKS = 0.1f;
+
+    /// <summary>Seconds for which a target may be out of reach, while the camera moves, before the way back to it is offered.</summary>
+    private const float PATIENCE = 1.5f;
+
+    private Lesson? _lesson;
+    private Action? _onDone;
+    private Cue _cue;
+    private Action? _takenShot;
+    private float _untilCheck;
+    private float _secondsOutOfReach;
+
+    public required GuideCard card { get; init; }
+    public required LifecycleManager lifecycle { get; init; }
+
+    /// <summary>What the player is being asked to click.</summary>
+    public Component? target { get; private set; }
+
+    private static Panel? openPanel => MainCanvas.instance?.current;
+
+    public void Teach(Lesson lesson, Action onDone)
+    {
+        (_lesson, _onDone, _takenShot, _untilCheck, enabled) = (lesson, onDone, null, 0, true);
+        card.SetIcon(lesson.icon);
+
+        // The page of the last purchase has served.
+        if (openPanel is PanelCarousel page && !IsIn(lesson.cue().target, page))
+        {
+            page.Dismiss();
+        }
+    }
+
+    public void Leave()
+    {
+        (_lesson, target, enabled) = (null, null, false);
+        card.Hide();
+        card.PointAt(null, withHand: false);
+    }
+
+    public void OnLateFrame()
+    {
+        if ((_untilCheck -= Clock.frameTime) <= 0 && _lesson != null)
+        {
+            _untilCheck = SECONDS_BETWEEN_CHECKS;
+            Check(_lesson);
+        }
+
+        card.Arrange(openPanel);
+        card.PointAt(target.IsAlive() ? target : null, withHand: !_cue.hasOwnHand || target != _cue.target);
+    }
+
+    protected override void OnCreate() => card.showMe.onClick.Add(() => _takenShot = null);
+
+    private static bool IsIn(Component? target, Panel panel) => target?.sceneObject.IsWithin(panel.sceneObject) == true;
+
+    private static bool IsInReach(Component target) => target.sceneObject.isActiveInScene && Canvas.ScreenPointOf(target) is var point
+        && Screen.safeArea.Contains(point) && EventSystem.Raycast(point).sceneObject?.IsWithin(target.sceneObject) == true;
+
+    private void Check(Lesson lesson)
+    {
+        if (lesson.isDone?.Invoke() == true)
+        {
+            Praise();
+            return;
+        }
+
+        _cue = lesson.cue();
+        var inTheWay = openPanel is { } panel && !IsIn(_cue.target, panel) ? panel : null;
+
+        // A window that the player has opened gets their whole attention.
+        if (inTheWay is { dimBackground: true } || lifecycle.state != LifecycleManager.State.Play)
+        {
+            target = null;
+            card.Hide();
+            return;
+        }
+
+        if (openPanel == null && _cue.shot != _takenShot)
+        {
+            (_takenShot, _secondsOutOfReach) = (_cue.shot, 0);
+            _takenShot?.Invoke();
+        }
+
+        card.Say(_cue.sentence);
+        Aim(inTheWay);
+    }
+
+    private void Aim(Panel? inTheWay)
+    {
+        var isLost = _cue.target != null && !IsInReach(_cue.target);
+        _secondsOutOfReach = isLost ? _secondsOutOfReach + SECONDS_BETWEEN_CHECKS : 0;
+        var needsWayBack = _secondsOutOfReach > PATIENCE;
+        card.showMe.sceneObject.active = needsWayBack && openPanel == null;
+        target = !isLost ? _cue.target : !needsWayBack ? null : inTheWay != null ? Windows.CloseButtonOf(inTheWay) : openPanel == null ? card.showMe : null;
+    }
+
+    private void Praise()
+    {
+        (_lesson, target) = (null, null);
+        card.showMe.sceneObject.active = false;
+        card.SetIcon(Icons.CHECK, isPraise: true);
+        _onDone?.Invoke();
+    }
+}

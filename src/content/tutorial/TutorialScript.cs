@@ -1,0 +1,147 @@
+namespace Tarsel.Content;
+
+/// <summary>What the first airport teaches, in three acts: the terminal, the first flight, and how to grow.</summary>
+public sealed class TutorialScript(AirportScene airport)
+{
+    public const int ACTS = 3;
+
+    private const int PASSENGERS_BY_HAND = 2;
+    private const int DESK_LEVEL = 3;
+    private const float STAND_VIEW = 26;
+
+    private readonly Directions _way = new(airport);
+
+    private BuiltGateway desk => airport.landside.checkIn.children[0];
+    private BuiltGateway lane => airport.landside.security.children[0];
+    private BuiltGateway gate => airport.landside.boarding.children[0];
+    private PropertyHandlerController cart => airport.airside.baggage.controller.GetHandler(0);
+    private TowerController tower => airport.airside.tower.controller;
+    private QuestController quests => airport.progression.quests;
+    private Action standShot => _way.ShotOf(airport.airside.stands[0].gate, STAND_VIEW);
+    private Action aircraftShot => field ??= standShot + airport.airside.tower.presentation.FollowAircraft;
+    private bool hasFlown => Handled(QuestSubject.Tower) > 0;
+
+    internal Lesson[][] Acts() =>
+    [
+        [
+            new("Welcome", Icons.AIRCRAFT, () => new Cue("Welcome")),
+            CheckIn(),
+            Hire("HireDesk", desk, "OfferDesk"),
+            Screen(),
+            Hire("HireLane", lane, "OfferLane"),
+            Upgrade(),
+        ],
+        [
+            SendCart(),
+            new("CartUnloads", Icons.BAGGAGE, () => new Cue("CartUnloads", shot: standShot)) { continuesPrevious = true },
+            HireDriver(),
+            Hire("HireGate", gate, "OfferGate"),
+            SendOff(),
+            TakeOff(),
+            HireController(),
+        ],
+        [
+            ClaimQuest(),
+            Close("CloseQuests", Icons.QUESTS),
+            new("OpenPrestige", Icons.STAR, () => new Cue("OpenPrestige", Scenes.Find<PrestigeIndicator>())) { isDone = () => Open<PrestigeWindow>() != null },
+            Close("ClosePrestige", Icons.STAR) with { continuesPrevious = true },
+            new("Farewell", Icons.UPGRADE, () => new Cue("Farewell", shot: airport.view.ShowFirstSight)),
+        ],
+    ];
+
+    private static T? Open<T>() where T : Panel => MainCanvas.instance?.current as T;
+
+    private static Lesson Close(string name, string icon) =>
+        new(name, icon, () => new Cue(name, Windows.CloseButtonOf(Open<Panel>()))) { isDone = () => Open<Panel>() is not (QuestsPanel or PrestigeWindow) };
+
+    private Lesson CheckIn() => new("CheckIn", Icons.CHECK_IN, () =>
+        new Cue(Handled(QuestSubject.CheckInSection) == 0 ? "CheckIn" : "CheckInAgain", _way.TapAt(desk.controller), _way.ShotOf(desk.controller)) { hasOwnHand = true })
+    {
+        isDone = () => desk.controller.isAutomationEnabled || Handled(QuestSubject.CheckInSection) >= PASSENGERS_BY_HAND,
+    };
+
+    private Lesson Screen() => new("Screen", Icons.SECURITY, () => _way.TapAt(lane.controller) is { } tap
+        ? new Cue("Screen", tap, _way.ShotOf(lane.controller)) { hasOwnHand = true }
+        : Meanwhile("Screen", _way.ShotOf(lane.controller)))
+    {
+        isDone = () => lane.controller.isAutomationEnabled || Handled(QuestSubject.SecuritySection) > 0,
+    };
+
+    private Lesson Hire(string name, BuiltGateway post, string offer) => Purchase(name, Icons.STAFF,
+        isDone: () => post.controller.isAutomationEnabled,
+        price: () => post.controller.automationCost,
+        () => _way.ToStandOffer(name, post.controller, list => list.offers.standAutomateButton,
+            new Cue(offer, airport.indicators.HireOfferOf(post.controller), _way.ShotOf(post.controller))));
+
+    private Lesson Upgrade() => Purchase("Upgrade", Icons.UPGRADE,
+        isDone: () => desk.controller.config.power.level >= DESK_LEVEL || !desk.controller.isAutomationEnabled,
+        price: () => desk.controller.config.power.upgradeCost,
+        () => _way.ToStandOffer("Upgrade", desk.controller, list => list.attributeDisplays[0].upgradeButton, _way.ToSign("OpenCheckIn", airport.sections.checkIn)));
+
+    private Lesson SendCart() => new("SendCart", Icons.CART, () => _way.TapAtCart() is { } send
+        ? new Cue("SendCart", send, _way.ShotOf(cart))
+        : Meanwhile("AwaitAircraft", IsArriving() ? aircraftShot : standShot))
+    {
+        isDone = () => cart.isAutomationEnabled || hasFlown || cart.handler.IsHandling(),
+    };
+
+    private Lesson HireDriver() => Purchase("HireDriver", Icons.STAFF,
+        isDone: () => cart.isAutomationEnabled,
+        price: () => cart.automationCost,
+        () => _way.ToStandOffer("HireDriver", cart, list => list.offers.standAutomateButton, _way.ToSign("OpenBaggage", airport.sections.baggage)))
+        with { fills = airport.airside.baggage.firstDriver };
+
+    private Lesson SendOff() => new("SendOff", Icons.TAKE_OFF, () => _way.TapAt(tower.GetImportantAircraftInfo()) is { } tap
+        ? new Cue("SendOff", tap, standShot)
+        : Meanwhile("Turnaround", standShot))
+    {
+        isDone = () => tower.isAutomationEnabled || hasFlown || IsLeaving(),
+    };
+
+    private Lesson TakeOff() => new("TakeOff", Icons.TAKE_OFF, () => new Cue("TakeOff", shot: aircraftShot))
+    {
+        isDone = () => hasFlown || !IsLeaving(),
+    };
+
+    private Lesson HireController() => Purchase("HireController", Icons.TOWER,
+        isDone: () => tower.isAutomationEnabled,
+        price: () => tower.automationCost,
+        () => _way.ToTowerOffer("HireController", _way.ToSign("OpenTower", airport.sections.tower, STAND_VIEW)))
+        with { fills = airport.airside.tower.vacancy };
+
+    private Lesson ClaimQuest()
+    {
+        var (hasClaimed, hinted) = (false, default(Panel));
+        quests.events.onQuestClaimed.Add(_ => hasClaimed = true);
+        return new("ClaimQuest", Icons.QUESTS, Cue) { isDone = () => hasClaimed || !quests.quests.Exists(quest => quest.isComplete) };
+
+        Cue Cue()
+        {
+            var (before, panel) = (hinted, hinted = Open<QuestsPanel>());
+            if (panel == null)
+            {
+                return new Cue("OpenQuests", airport.ui.hud.container.questsButton);
+            }
+
+            if (before == null)
+            {
+                airport.game.assets.progression.questsPanel.ActivateHints();
+            }
+
+            var row = panel.sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
+            return new Cue("ClaimQuest", row?.button ?? (Component)panel) { hasOwnHand = true };
+        }
+    }
+
+    /// <summary>Whoever has spent the coins on something else is shown how to earn them again.</summary>
+    private Lesson Purchase(string name, string icon, Func<bool> isDone, Func<currency> price, Func<Cue> cue) =>
+        new(name, icon, () => airport.game.assets.bank.CanSpend(price()) ? cue() : Meanwhile("Earn", shot: null)) { isDone = isDone, price = price };
+
+    private Cue Meanwhile(string sentence, Action? shot) => _way.Chore() ?? new Cue(sentence, shot: shot);
+
+    private bool IsArriving() => tower.GetAircraftInfo() is { aircraft.state: AircraftState.Landing or AircraftState.TaxiToStand };
+
+    private bool IsLeaving() => tower.aircraftInfos.Any(info => info.aircraft.state >= AircraftState.TaxiToRunway);
+
+    private int Handled(QuestSubject subject) => quests.factory.GetOrCreateData(subject, QuestActivity.Handled).value;
+}
