@@ -40,10 +40,9 @@ public sealed class UIController : ScheduledInvoker
     public static void SetScreenResolution(int height)
     {
         RenderSettings.renderScale = Math.Min(1, (float)height / Screen.height);
-        if (Utils.DEBUG_MODE)
-        {
-            Log.Info("Changing screen resolution to {0}x{1}", MathF.Ceiling(Screen.aspect * height), height);
-        }
+#if DEBUG
+        Log.Info("Changing screen resolution to {0}x{1}", MathF.Ceiling(Screen.aspect * height), height);
+#endif
     }
 
     /// <summary>Steps down once, from the window's own resolution to the next common one.</summary>
@@ -63,11 +62,9 @@ public sealed class UIController : ScheduledInvoker
     public static float CalculateCanvasScale(Canvas canvas)
     {
         canvas.sceneObject.Get<CanvasScaler>()?.Apply(canvas);
-        if (Utils.DEBUG_MODE)
-        {
-            Log.Info("Default canvas scale: {0}", canvas.scaleFactor);
-        }
-
+#if DEBUG
+        Log.Info("Default canvas scale: {0}", canvas.scaleFactor);
+#endif
         return canvas.scaleFactor;
     }
 
