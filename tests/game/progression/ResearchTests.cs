@@ -65,6 +65,28 @@ public sealed class ResearchTests : ShippedGameTest
         Assert.Equal(superCash, bank.superCash);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_description_fits_its_card_before_the_first_level_and_at_the_last(string language)
+    {
+        Localization.language = language;
+        Open<TechnologyPanel>("Hud.Research");
+
+        foreach (var tile in Scenes.FindAll<TechnologyListItem>())
+        {
+            player.Click(tile.button);
+            TextCheck.Demand();
+            for (var technology = research.GetTechnology(tile.index); technology.canUpgrade;)
+            {
+                technology.OnUpgrade();
+            }
+
+            player.Click(tile.button);
+            TextCheck.Demand();
+        }
+    }
+
     [Fact]
     public void Every_technology_and_booster_changes_something_in_the_airport()
     {

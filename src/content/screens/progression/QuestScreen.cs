@@ -36,9 +36,10 @@ public static class QuestScreen
     {
         var claim = PushButton(out var claimButton, Theme.buy, null, Text("Button.Claim", Theme.button, Align.Center));
         var goTo = PushButton(out var goToButton, Theme.accent, null, Text("Button.GoTo", Theme.button, Align.Center));
+        var progress = Meters.LabelledBar(out var bar, Theme.coins).Holding(Centre(Text("Quests.Done", Theme.caption with { color = Theme.ink })).As(out var done));
         var card = Row(
                 Icon(out var icon, 52),
-                Column(Value(out var description, Theme.body with { weight = FontWeight.SemiBold }), Meters.LabelledBar(out var bar, Theme.coins)).Gap(8).Grow(),
+                Column(Value(out var description, Theme.body with { weight = FontWeight.SemiBold }), progress).Gap(8).Grow(),
                 Column(Row(Icon(Icons.RESEARCH_POINTS, 26), Value(out var reward)).Gap(4).Centred(), claim.Pad(new Insets(6, 4, 6, 8)), goTo).Gap(4).Size(ACTION_WIDTH))
             .Pad(new Insets(12, 8)).Fill(Theme.card, Theme.cardShape).With(new CanvasGroup());
         description.wraps = true;
@@ -55,6 +56,7 @@ public static class QuestScreen
             descriptionText = description,
             rewardAmountText = reward,
             progressBar = bar,
+            completeText = done,
         };
         item.onRewardCollected.Add(_ => GameAssets.current.sounds.claim.Play());
         item.onQuestShown.Add(quest => icon.sprite = IconOf(quest.subject));

@@ -19,6 +19,9 @@ public sealed class QuestListItem : RecyclerItem
     public required Label rewardAmountText { get; init; }
     public required AbsProgressBar progressBar { get; init; }
 
+    /// <summary>Shown in place of the count once the quest is complete, since counting goes on beyond the target.</summary>
+    public required SceneObject completeText { get; init; }
+
     /// <summary>Raised when the row turns to another quest.</summary>
     public QuestEvent onQuestShown { get; } = new();
 
@@ -45,7 +48,8 @@ public sealed class QuestListItem : RecyclerItem
             progressBar.value = shown.progressDisplay;
         }
 
-        button.sceneObject.active = shown.isComplete;
+        button.sceneObject.active = completeText.active = shown.isComplete;
+        progressBar.valueText?.sceneObject.active = !shown.isComplete;
         buttonTransition.SetShineEnabled(shown.isComplete);
         goToButton.sceneObject.active = !shown.isComplete && QuestController.IsGoToSupported(shown);
     }
