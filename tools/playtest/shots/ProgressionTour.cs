@@ -39,7 +39,6 @@ internal static class ProgressionTour
         player.ClickText("Panel.Title.ActiveBoosts");
         Take("boost-list");
         player.Press(Key.Escape);
-        player.Press(Key.Escape);
 
         player.Minimise(TimeSpan.FromMinutes(95));
         Take("catching-up");

@@ -42,8 +42,14 @@ public static class BoostScreens
             offer.productConsumed.Add(_ => shop.Dismiss());
         }
 
-        var body = Column(offers, TextButton("Panel.Title.ActiveBoosts", assets.progression.boosterList.OpenPanel)).Gap(16);
+        var body = Column(offers, TextButton("Panel.Title.ActiveBoosts", ShowList)).Gap(16);
         return Window(root, shop, Title("Panel.Title.Boosts", Icons.BOOSTS), body);
+
+        void ShowList()
+        {
+            shop.Dismiss();
+            assets.progression.boosterList.OpenPanel();
+        }
     }
 
     public static BoosterListPanel BuildList(SceneObject root, BoosterAssets boosters)
@@ -53,7 +59,6 @@ public static class BoostScreens
         {
             boosters = new BoosterSet { boosters = [boosters.prestige, boosters.speedUp, boosters.doubleIncome] },
             dataAdapter = adapter,
-            priority = Panel.Priority.Notify,
             autoUpdate = true,
             updateInterval = REFRESH_SECONDS,
         };

@@ -22,7 +22,7 @@ public static class AchievementsScreen
 
     public static AchievementsWindow Build(SceneObject root, LocalProfile profile)
     {
-        var list = Column(Text(out var summary, Theme.heading, Align.Center, "Achievement.Summary")).Gap(8);
+        var list = Column(Text(out var summary, Theme.heading, Align.Center, "Achievement.Summary")).Gap(Theme.GAP);
         var entries = new List<AchievementsWindow.Entry>();
         foreach (var (id, icon) in _achievements)
         {

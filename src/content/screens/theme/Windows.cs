@@ -6,6 +6,9 @@ namespace Tarsel.Content;
 /// <summary>The frame that every window has: a title, a close button, and a body that scrolls when the screen is low.</summary>
 public static class Windows
 {
+    /// <summary>A longer body scrolls, so that the window keeps clear of the screen's edges.</summary>
+    private const float MOST_HEIGHT = 730;
+
     /// <summary>Makes a template's root a window in the middle of the screen, and puts the panel on it.</summary>
     /// <param name="heading">What the title bar shows; see <see cref="Title"/>.</param>
     public static T Window<T>(SceneObject root, T panel, Widget heading, Widget body, float width = Theme.WINDOW_WIDTH, bool closable = true)
@@ -13,7 +16,7 @@ public static class Windows
     {
         var isOverlay = panel.priority == Panel.Priority.Notify;
         var frame = Frame(Header(heading.Grow(), closable ? CloseButton(panel.Dismiss) : null), Scroll(Stack(body).Pad(Theme.PADDING)))
-            .Set(widget => (widget.alignX, widget.maxSize) = (Align.Stretch, widget.maxSize with { X = width }));
+            .Set(widget => (widget.alignX, widget.maxSize) = (Align.Stretch, new Vector2(width, MOST_HEIGHT)));
         var group = new CanvasGroup();
         var screen = root.Add(new Widget { layout = new OverlayLayout(Align.Center, Align.Center), padding = 12 }).Stretch()
             .Layer(isOverlay ? Orders.OVERLAY : Orders.WINDOW)
@@ -24,7 +27,7 @@ public static class Windows
 
         // A window that is fading away must not sell its offer again to the second half of a double click.
         panel.onShow.Add(_ => group.blocksRaycasts = true);
-        panel.onDismiss.Add(_ => group.blocksRaycasts = panel.isShown);
+        panel.onDismiss.Add(_ => group.blocksRaycasts = false);
         panel.closesOnBackKey = closable;
         panel.animationSet ??= Clips.window;
         return root.Add(panel);
