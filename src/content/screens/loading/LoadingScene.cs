@@ -3,7 +3,7 @@ namespace Tarsel.Content;
 /// <summary>The scene through which the game starts, reloads and changes airports.</summary>
 public static class LoadingScene
 {
-    private static readonly AnimationClip _fadeOut = new("Fade out", 0.3f, (player, t) => player.alpha = 1 - t);
+    private static readonly AnimationClip _fadeOut = Clips.fadeOut with { length = 0.3f };
 
     public static void Build(Scene scene, GameAssets assets)
     {

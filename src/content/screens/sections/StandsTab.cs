@@ -18,11 +18,9 @@ internal sealed class StandsTab
     public StandsTab(SectionLook look, Widget upgrades, Widget? dependency = null, AircraftClassSprites? classSprites = null)
     {
         _look = look;
-        var content = Widget.Create("Stands");
-        var scroll = new ScrollView { content = content, axis = Axis.X };
-        var layout = new RecyclerLayout { scrollRect = scroll, cellSize = _itemSize, rowSpacing = 6, padding = new Vector2(4) };
-        adapter = new RecyclerAdapter { layout = layout, itemTemplate = new Template<RecyclerItem>("Stand", root => Item(root, classSprites)) };
-        _list = Group("List", null, content).Size(height: _itemSize.Y + 8).With(scroll).With(layout).With(adapter);
+        _list = Lists.List(out var listAdapter, root => Item(root, classSprites), _itemSize, gap: 6, axis: Axis.X, padding: new Vector2(4))
+            .Size(height: _itemSize.Y + 8);
+        adapter = listAdapter;
 
         SceneObject? blocked = null;
         _cards = Column(

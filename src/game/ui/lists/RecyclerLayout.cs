@@ -19,6 +19,9 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
     private float _lastScroll;
     private bool _childrenDirty;
 
+    /// <summary>The direction in which rows follow one another.</summary>
+    public enum Orientation { Vertical, Horizontal }
+
     public event Action? onLayout;
 
     public event Action? onChildrenLayout;
@@ -40,6 +43,7 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
     public RecyclerAdapter? adapter { get; private set; }
     public int columns { get; private set; } = 1;
     public Widget content => scrollRect.content;
+    public Orientation orientation => scrollRect.axis == Axis.Y ? Orientation.Vertical : Orientation.Horizontal;
     public Widget viewport => scrollRect.viewport;
 
     private int along => (int)scrollRect.axis;
@@ -127,8 +131,8 @@ public sealed class RecyclerLayout : Component, ILateFrameHook
             _cell[across] = Math.Max(0, room / columns - columnSpacing);
         }
 
-        content.width = scrollRect.axis == Axis.X ? length : null;
-        content.height = scrollRect.axis == Axis.Y ? length : null;
+        content.width = orientation == Orientation.Horizontal ? length : null;
+        content.height = orientation == Orientation.Vertical ? length : null;
         MarkChildrenDirty();
         onLayout?.Invoke();
     }

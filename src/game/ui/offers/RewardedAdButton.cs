@@ -70,14 +70,7 @@ public sealed class RewardedAdButton : ScheduledInvoker, IAdsListener
             CancelRun(AnimateDots);
         }
 
-        if (isReady)
-        {
-            shine?.Play();
-        }
-        else
-        {
-            shine?.Stop();
-        }
+        shine?.SetPlaying(isReady);
     }
 
     private IEnumerator<Wait> AnimateDots()

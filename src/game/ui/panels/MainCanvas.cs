@@ -160,7 +160,7 @@ public sealed class MainCanvas : Component
         else
         {
             current = null;
-            dim?.sceneObject.active = false;
+            SetDimEnabled(false);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Tarsel.UI;
 /// <summary>Sells the next level of the booster that it is opened with.</summary>
 public sealed class BoosterWindow : Panel
 {
+    private const string VALUE_TEXT_FORMAT = "{0:0.#}% <style=\"paramValue\">{1}{2:N1}%</style>";
+    private const string MAX_VALUE_TEXT_FORMAT = "{0:0.#}%";
+
     public required Image boosterIcon { get; init; }
 
     public required Label titleText { get; init; }
@@ -49,7 +52,7 @@ public sealed class BoosterWindow : Panel
         boosterIcon.sprite = booster.boosterIcon;
         nameText.term = booster.titleLocalizationTerm;
         descriptionText.term = booster.descLocalizationTerm;
-        boostValueText.text = booster.canUpgrade ? $"{boost:0.#}% <style=\"paramValue\">{(gain > 0 ? "+" : "")}{gain:N1}%</style>" : $"{boost:0.#}%";
+        boostValueText.text = string.Format(booster.canUpgrade ? VALUE_TEXT_FORMAT : MAX_VALUE_TEXT_FORMAT, boost, gain > 0 ? "+" : "", gain);
         maxUpgradeButton.active = !booster.canUpgrade;
         upgradeButton.sceneObject.active = booster.canUpgrade;
         upgradeButton.amount = booster.upgradePrice;
