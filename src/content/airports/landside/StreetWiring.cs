@@ -36,6 +36,7 @@ public sealed class StreetWiring(GameAssets assets, LandsideLayout layout, Lands
         {
             config = tuning.Transporter(place.transport),
             section = street,
+            transporterFactory = root.Add(new TransporterFactory { initialConfigs = index == 0 ? tuning.FirstTaxis() : [] }),
             streetPath = PathManager.Create(ways, "Street", place.approach, ease: Ease.Linear),
             pathIn = PathManager.Create(ways, "Way in", place.wayIn, ease: Ease.OutSine),
             pathOut = PathManager.Create(ways, "Way out", place.wayOut, ease: Ease.InSine),
@@ -43,7 +44,6 @@ public sealed class StreetWiring(GameAssets assets, LandsideLayout layout, Lands
             arrivalDistance = place.arrivalDistance,
             departureDistance = place.departureDistance,
         });
-        spot.transporterFactory.initialConfigs = index == 0 ? tuning.FirstTaxis() : [];
         root.Add(new TransporterPersister { target = spot, state = assets.gameData.streetState });
         street.AddPlot(spot, place.plot, assets);
         spot.instructionAdapter.onPassengerExitEvent.Add((_, count) => profit.OnResourceProcessed(spot, count));

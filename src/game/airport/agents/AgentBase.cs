@@ -74,6 +74,12 @@ public class AgentBase : ScheduledInvoker, IFrameHook
     public void SetPath(NavigationPath path)
     {
         OnBeforeMove();
+        SetAgentPath(path);
+    }
+
+    /// <summary>A path that cannot be walked is jumped.</summary>
+    public void SetAgentPath(NavigationPath path)
+    {
         if (navigation.SetPath(path))
             navigation.isStopped = false;
         else

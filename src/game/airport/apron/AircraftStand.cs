@@ -36,22 +36,20 @@ public sealed class AircraftStand(int index, Apron apron) : SubjectHandler<Aircr
 
     protected override IEnumerable<Instruction?> GetInstructions(Aircraft aircraft)
     {
-        Action<Instruction> advance = _ => tower.MoveToNextState(aircraft);
-
         yield return tower.GetRunwayPermit(aircraft);
-        yield return new AircraftLandInstruction(aircraft, this, tower.GetLandingPathLength(index)).WithBeginAction(advance);
+        yield return new AircraftLandInstruction(aircraft, this, tower.GetLandingPathLength(index)).WithBeginAction(MoveToNextSubjectState);
         yield return tower.GetTaxiToStandPermit(aircraft, this);
         yield return new AircraftMoveInstruction(aircraft, this, tower.GetTaxiToStandPathLength(index), toStand: true)
-            .WithBeginAction(advance)
-            .WithFinishAction(advance);
+            .WithBeginAction(MoveToNextSubjectState)
+            .WithFinishAction(MoveToNextSubjectState);
 
         onAircraftOnStand?.Invoke();
-        yield return new AircraftPropertiesHandleInstruction(this).WithFinishAction(advance);
+        yield return new AircraftPropertiesHandleInstruction(this).WithFinishAction(MoveToNextSubjectState);
 
         yield return WaitToLeave(aircraft, AircraftState.WaitForTaxiToRunway);
         yield return tower.GetTaxiToRunwayPermit(aircraft, this);
         yield return new AircraftMoveInstruction(aircraft, this, tower.GetTaxiToRunwayPathLength(index), toStand: false)
-            .WithFinishAction(advance);
+            .WithFinishAction(MoveToNextSubjectState);
         yield return WaitToLeave(aircraft, AircraftState.WaitForTakeOff);
         yield return tower.GetRunwayPermit(aircraft);
         yield return new AircraftTakeoffInstruction(aircraft, this, tower.GetTakeoffPathLength(index));
@@ -74,11 +72,17 @@ public sealed class AircraftStand(int index, Apron apron) : SubjectHandler<Aircr
         _instructionAdapter?.OnAllInstructionsCompleted(subject);
     }
 
+    private void MoveToNextSubjectState(Instruction instruction)
+    {
+        if (subject != null)
+            tower.MoveToNextState(subject);
+    }
+
     // A listener may have triggered the aircraft the moment it began to wait; advancing it again would skip a stage.
     private Instruction WaitToLeave(Aircraft aircraft, AircraftState waiting) =>
-        new CompletionInstruction(() => aircraft.state > waiting).WithBeginAction(_ =>
+        new CompletionInstruction(() => aircraft.state > waiting).WithBeginAction(wait =>
         {
             if (aircraft.state == waiting)
-                tower.MoveToNextState(aircraft);
+                MoveToNextSubjectState(wait);
         });
 }

@@ -16,7 +16,7 @@ public sealed class BaggageContainer : Component
 
     public int bagsPerTrailer => trailers.Count > 0 ? (baggageCar.GetAttribute<Capacity>()?.maxIntValue ?? 0) / trailers.Count : 0;
 
-    public void BeginPullingBaggageFromDepot() => facilityBelt.PullBag(spawner);
+    public void BeginPullingBaggageFromDepot() => PutBagOnBelt(facilityBelt);
 
     public void OnBaggagePulledFromDepot() => PutBagOnTrailer(facilityBelt);
 
@@ -24,13 +24,15 @@ public sealed class BaggageContainer : Component
 
     public void OnBaggagePushedToAircraft() => TakeBagFromBelt(handlingBelt);
 
-    public void BeginPullingBaggageFromAircraft() => handlingBelt.PullBag(spawner);
+    public void BeginPullingBaggageFromAircraft() => PutBagOnBelt(handlingBelt);
 
     public void OnBaggagePulledFromAircraft() => PutBagOnTrailer(handlingBelt);
 
     public void BeginPushingBaggageToDepot() => TakeBagFromTrailer(facilityBelt);
 
     public void OnBaggagePushedToDepot() => TakeBagFromBelt(facilityBelt);
+
+    public void PutBagOnBelt(LuggageBelt belt) => belt.PullBag(spawner);
 
     /// <summary>Shows as many trailers as the cart's capacity needs.</summary>
     public void OnCapacityUpgraded()

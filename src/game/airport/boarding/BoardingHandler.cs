@@ -37,7 +37,7 @@ public sealed class BoardingHandler : AircraftPropertyHandler
     public void DoNext()
     {
         _manualControl.Increment(1);
-        _boardingEventAdapter.onManualProceed.Raise();
+        _boardingEventAdapter.OnFlowSemaphoreIncremented();
     }
 
     public void SetAutomationEnabled() => _manualControl.enabled = false;

@@ -16,6 +16,8 @@ public sealed class BoardingHandlerEventAdapter(BoardingHandlerController handle
     public SceneEvent onWaitingForManualProceed { get; } = new();
     public SceneEvent onManualProceed { get; } = new();
 
+    public void OnFlowSemaphoreIncremented() => onManualProceed.Raise();
+
     public void OnBoardingWalk(long unitId, DataDirection direction) =>
         (direction == DataDirection.Push ? onGoToAircraft : onEnteredAircraft).Raise(handler, unitId);
 

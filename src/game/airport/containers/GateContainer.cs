@@ -20,21 +20,25 @@ public sealed class GateContainer : AgentContainerBase
     public void OnGoToAircraft(BoardingHandlerController handler, long unitId)
     {
         if (Next() is { } agent)
-            Walk(agent, unitId, handler.boardingPath, agent.transform.position);
+            Move(agent, unitId, handler.boardingPath, agent.transform.position);
         else
             Log.Error("Container instructed to move passenger to aircraft, but no passenger is registered");
     }
 
-    public void OnEnteredAircraft(BoardingHandlerController handler, long unitId) => Unbind(unitId)?.Dispose();
+    public void OnEnteredAircraft(BoardingHandlerController handler, long unitId) => DisposeAgent(unitId);
 
     public void OnGoToArrivals(BoardingHandlerController handler, long unitId)
     {
         var door = handler.unboardingPath.GetWaypoint(0).position;
         if (passengerSpawner.GetInstance(door) is { } agent)
-            Walk(agent, unitId, handler.unboardingPath, door);
+            Move(agent, unitId, handler.unboardingPath, door);
     }
 
-    public void OnEnteredArrivals(BoardingHandlerController handler, long unitId)
+    public void OnEnteredArrivals(BoardingHandlerController handler, long unitId) => PassAgentToExit(unitId);
+
+    public void DisposeAgent(long unitId) => Unbind(unitId)?.Dispose();
+
+    public void PassAgentToExit(long unitId)
     {
         if (Unbind(unitId) is not { } agent)
             return;
@@ -43,9 +47,11 @@ public sealed class GateContainer : AgentContainerBase
         onAgentExitContainer.Raise(agent);
     }
 
-    protected override void OnCreate() => onAgentExitContainer.Add(agent => boarding.HandleUnboarding(agent));
+    public void HandleUnboarding(TerminalAgent agent) => boarding.HandleUnboarding(agent);
 
-    private void Walk(TerminalAgent agent, long unitId, PathManager path, Vector3 from)
+    protected override void OnCreate() => onAgentExitContainer.Add(HandleUnboarding);
+
+    private void Move(TerminalAgent agent, long unitId, PathManager path, Vector3 from)
     {
         agent.Stop();
         agent.navigation.enabled = false;

@@ -9,7 +9,7 @@ public class QueuedAgentContainer : TerminalAgentContainer
     public bool HasAnyActiveStand() => _stands.Count > 0 && _stands[0].sceneObject.active;
 
     public float GetDistanceToGate(GatewayController gate, long unitId) =>
-        QueueOf(gate).GetAgentById(unitId)?.GetDistanceToCurrentTarget() ?? 0;
+        QueueOf(gate).GetAgentById(unitId) is { } agent ? GetDistanceToTarget(agent) : 0;
 
     public virtual void OnGoToQueue(GatewaySectionController section, GatewayController gate, long unitId)
     {

@@ -46,10 +46,14 @@ public abstract class TerminalAgentContainer : AgentContainerBase
 
     public TerminalAgent Exit() => _agentsExiting.Dequeue();
 
+    public static void MoveAgentTo(TerminalAgent agent, Vector3 target) => agent.GoTo(target);
+
+    public static float GetDistanceToTarget(TerminalAgent agent) => agent.GetDistanceToCurrentTarget();
+
     public float GetHallDistance(long unitId)
     {
         if (GetAgent(unitId) is { } agent)
-            return agent.GetDistanceToCurrentTarget();
+            return GetDistanceToTarget(agent);
 
         Log.Error(_passengers.Count > 0
             ? "Attempt to get hall distance when agent not found"
@@ -68,7 +72,7 @@ public abstract class TerminalAgentContainer : AgentContainerBase
             return;
         }
 
-        agent.GoTo(GetEntrancePoint(agent.transform.position));
+        MoveAgentTo(agent, GetEntrancePoint(agent.transform.position));
         _passengers[unitId] = _lastAgent = agent;
     }
 

@@ -18,7 +18,7 @@ public sealed class AirportExitController : TerminalSectionController
     public required IReadOnlyList<VehicleMovementController> transporters { get; init; }
 
     /// <summary>The passengers in the vehicle at the stand, as text.</summary>
-    public SceneEvent<string> onTransporterFillChanged { get; } = new();
+    public StringEvent onTransporterFillChanged { get; } = new();
 
     public new AirportExit section => (AirportExit)base.section;
 

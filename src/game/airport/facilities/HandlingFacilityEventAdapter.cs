@@ -18,9 +18,9 @@ public sealed class HandlingFacilityEventAdapter(HandlingFacilityController faci
     public SceneEvent onHandlerNeeded { get; } = new();
 
     /// <summary>How far the unit that is being loaded has come, above 0 and up to 1.</summary>
-    public SceneEvent<float> onResourceLoadFromDepotProgress { get; } = new();
+    public FloatEvent onResourceLoadFromDepotProgress { get; } = new();
 
-    public SceneEvent<float> onResourceUnloadToDepotProgress { get; } = new();
+    public FloatEvent onResourceUnloadToDepotProgress { get; } = new();
     public HandlerPropertyTransferEvent onPropertyLoadFromDepot { get; } = new();
     public HandlerPropertyTransferEvent onPropertyUnloadToAircraft { get; } = new();
     public HandlerPropertyTransferEvent onPropertyLoadFromAircraft { get; } = new();

@@ -23,7 +23,7 @@ public sealed class GatewayEventAdapter
 
     public SceneEvent onGoToGate { get; } = new();
 
-    public ProgressEvent onGateProgress { get; } = new();
+    public FloatEvent onGateProgress { get; } = new();
 
     public SceneEvent onExitFromGate { get; } = new();
 

@@ -13,7 +13,7 @@ public sealed class PassengerProviderInstructionAdapter(TransporterHandlingSpotC
     public PropertyTransferEvent onPassengerExitEvent { get; } = new();
 
     /// <summary>How far the passenger who is stepping out has come.</summary>
-    public ProgressEvent onPassengerExitProgress { get; } = new();
+    public FloatEvent onPassengerExitProgress { get; } = new();
 
     public TransporterEvent onTransportArrive { get; } = new();
 

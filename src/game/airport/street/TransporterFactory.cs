@@ -1,12 +1,14 @@
 namespace Tarsel.Game;
 
 /// <summary>Makes a spot's transporters: first the scripted ones, then as full as the spot's capacity allows.</summary>
-public sealed class TransporterFactory(TransporterHandlingSpotController controller)
-    : IPlainFactory<PassengerTransporter>, IStatePersister<FactoryState>
+public sealed class TransporterFactory : Component, IPlainFactory<PassengerTransporter>, IStatePersister<FactoryState>
 {
     private int _createdCount;
 
-    public IReadOnlyList<PassengerTransporterConfig> initialConfigs { get; set; } = [];
+    public IReadOnlyList<PassengerTransporterConfig> initialConfigs { get; init; } = [];
+
+    /// <summary>The spot on the same object.</summary>
+    private TransporterHandlingSpotController controller => field ??= sceneObject.Require<TransporterHandlingSpotController>();
 
     public PassengerTransporter Create()
     {

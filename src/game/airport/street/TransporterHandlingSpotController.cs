@@ -3,8 +3,7 @@ namespace Tarsel.Game;
 /// <summary>Puts a parking spot, or a station's platform, into the scene.</summary>
 public sealed class TransporterHandlingSpotController : AttributesHolder, ISectionChild
 {
-    public TransporterHandlingSpotController() =>
-        (transporterFactory, instructionAdapter) = (new TransporterFactory(this), new PassengerProviderInstructionAdapter(this));
+    public TransporterHandlingSpotController() => instructionAdapter = new PassengerProviderInstructionAdapter(this);
 
     /// <summary>Replaced by a copy of its own when the spot configures.</summary>
     public required PassengerTransporterConfig config { get; set; }
@@ -31,7 +30,7 @@ public sealed class TransporterHandlingSpotController : AttributesHolder, ISecti
 
     public required float departureDistance { get; init; }
 
-    public TransporterFactory transporterFactory { get; }
+    public required TransporterFactory transporterFactory { get; init; }
 
     public PassengerProviderInstructionAdapter instructionAdapter { get; }
 

@@ -33,9 +33,9 @@ public abstract class TerminalSectionController : AttributesHolder
 
     protected override void Initialize()
     {
-        section = CreateSection(agentContainer.GetHallDistance);
+        section = CreateSection(HallDistanceCallback);
         OnSectionCreated(section);
-        previousSection?.section.ConnectToOutput(section.input);
+        ConnectToPreviousSection(section.input);
     }
 
     protected override void OnInitialized() => distanceBetweenSections = agentContainer.GetDistanceBetweenSections();
@@ -46,5 +46,11 @@ public abstract class TerminalSectionController : AttributesHolder
 
     protected abstract TerminalSection CreateSection(TerminalSection.HallCallback hallCallback);
 
-    protected virtual void OnSectionCreated(TerminalSection created) { }
+    protected virtual void OnSectionCreated(TerminalSection created)
+    {
+    }
+
+    private void ConnectToPreviousSection(UnitAccumulator accumulator) => previousSection?.section.ConnectToOutput(accumulator);
+
+    private float HallDistanceCallback(long unitId) => agentContainer.GetHallDistance(unitId);
 }

@@ -109,7 +109,13 @@ public class TowerController : AttributesHolder, IAutomationTarget, Tower.PathCl
         eventAdapter.onTaxiToRunway.Raise(info.aircraftController, aircraft);
     }
 
-    public void OnReadyToTakeOff(Aircraft aircraft) => eventAdapter.onReadyToTakeOff.Raise(GetAircraftInfo(aircraft));
+    public void OnReadyToTakeOff(Aircraft aircraft)
+    {
+        var info = GetAircraftInfo(aircraft);
+        eventAdapter.onReadyToTakeOff.Raise(info);
+        if (!isAutomationEnabled && tower.IsInManuallyTriggeredState(aircraft.state))
+            eventAdapter.onWaitingForTakeOff.Raise(info);
+    }
 
     public void TakeOff(Aircraft aircraft, AircraftStand stand)
     {
@@ -133,7 +139,7 @@ public class TowerController : AttributesHolder, IAutomationTarget, Tower.PathCl
         }
     }
 
-    public void OnStandAdded(Apron hub, AircraftStand stand) => _commandProvider?.LookupIdleStands();
+    public void OnStandAdded(Apron hub, AircraftStand stand) => tower.OnNumberOfStandsChanged();
 
     public ICompletable GetTaxiToStandCheck(AircraftStand stand) =>
         new PathClearanceChecker(paths.GetMergedIncomingPathToStand(apron, stand.index), trafficController);

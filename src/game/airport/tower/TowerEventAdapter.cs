@@ -19,6 +19,10 @@ public sealed class TowerEventAdapter
     public AircraftInfoEvent onTaxiToRunwayProceed { get; } = new();
     public AircraftControllerEvent onTaxiToRunway { get; } = new();
     public AircraftInfoEvent onReadyToTakeOff { get; } = new();
+
+    /// <summary>The aircraft waits for a tap at the holding point, which it does only with <see cref="Tower.MANUAL_TAKEOFF"/>.</summary>
+    public AircraftInfoEvent onWaitingForTakeOff { get; } = new();
+
     public AircraftInfoEvent onTakeOffProceed { get; } = new();
     public AircraftInfoEvent onTakeOff { get; } = new();
 

@@ -66,7 +66,7 @@ public class ScalableAttribute : IStatePersister<IScalableAttributeState>
     public virtual double maxValue => GetValueAtLevel(maxUpgradeLevel);
 
     public currency nextUpgradeCost => GetUpgradeCostValue(_costScale);
-    public virtual double nextUpgradeGain => GetValueAtLevel(upgradeLevel + 1) - value;
+    public virtual double nextUpgradeGain => GetNextUpgradeGain();
 
     private int levelOffset => baseValue != 0 ? 1 : 0;
 
@@ -85,6 +85,8 @@ public class ScalableAttribute : IStatePersister<IScalableAttributeState>
         GetCompositeBoost(boosters) * (scalingType == ScalingType.Linear ? baseValue + scale : baseValue * scale);
 
     public double GetValueAtLevel(int level) => GetValue(GetScaleAtLevel(level, upgradeStep, scalingType));
+
+    public double GetNextUpgradeGain() => GetValueAtLevel(upgradeLevel + 1) - value;
 
     public currency GetUpgradeCostValue(double scale) => upgradeCost * scale * GetCompositeBoost(upgradeCostBoosters);
 

@@ -106,6 +106,6 @@ public sealed class TarselGame : ScheduledInvoker
     {
         public SceneEvent onGamePaused { get; } = new();
         public SceneEvent onGameResumed { get; } = new();
-        public SceneEvent<bool> onSpeedUpActive { get; } = new();
+        public BoolEvent onSpeedUpActive { get; } = new();
     }
 }

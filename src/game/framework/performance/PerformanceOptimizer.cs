@@ -25,7 +25,7 @@ public sealed class PerformanceOptimizer : ScheduledInvoker
     /// <summary>Below this frame rate Auto takes the next step.</summary>
     public float triggerFps { get; init; } = 50;
 
-    public SceneEvent<Quality> onOptimizationDone { get; } = new();
+    public GameSettings.QualityEvent onOptimizationDone { get; } = new();
 
     public static bool IsPostProcessingSupported() => !Regex.IsMatch(App.services.device.model, @"OnePlus\s*[67]T?", RegexOptions.IgnoreCase);
 

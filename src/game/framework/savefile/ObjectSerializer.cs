@@ -33,7 +33,7 @@ public sealed class ObjectSerializer : Component
     public SceneEvent onSaveBegin { get; } = new();
 
     /// <summary>Carries the JSON text that was written.</summary>
-    public SceneEvent<string> onSaveFinished { get; } = new();
+    public StringEvent onSaveFinished { get; } = new();
 
     public SceneEvent onLoadBegin { get; } = new();
     public SceneEvent onLoadFinished { get; } = new();

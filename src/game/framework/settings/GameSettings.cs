@@ -81,7 +81,7 @@ public sealed class GameSettings : Module
 
     public Quality quality
     {
-        get => (Quality)Preferences.Get(QUALITY_KEY, 0) is var stored && Enum.IsDefined(stored) ? stored : Quality.Auto;
+        get => (Quality)GetInt(QUALITY_KEY, 0) is var stored && Enum.IsDefined(stored) ? stored : Quality.Auto;
         set
         {
             if (SaveInt(QUALITY_KEY, (int)value))
@@ -117,7 +117,9 @@ public sealed class GameSettings : Module
     {
     }
 
-    private static bool GetBool(string key, bool fallback) => Preferences.Get(key, fallback ? 1 : 0) != 0;
+    private static int GetInt(string key, int fallback) => Preferences.Get(key, fallback);
+
+    private static bool GetBool(string key, bool fallback) => GetInt(key, fallback ? 1 : 0) != 0;
 
     private static void SaveBool(string key, bool value, Action<bool>? onChanged = null)
     {
@@ -138,6 +140,9 @@ public sealed class GameSettings : Module
         Preferences.Set(key, value);
         return true;
     }
+
+    /// <summary>Tells of a graphics quality.</summary>
+    public sealed class QualityEvent : SceneEvent<Quality>;
 
     /// <summary>The consent service's answer.</summary>
     private sealed record GDPRStatus(bool is_request_in_eea_or_unknown)

@@ -9,6 +9,12 @@ public sealed class NumberEvent : SceneEvent<int>;
 /// <summary>Tells how far something is, from 0 to 1.</summary>
 public sealed class ProgressEvent : SceneEvent<float>;
 
+/// <summary>Tells of a number that need not be whole.</summary>
+public sealed class FloatEvent : SceneEvent<float>;
+
+/// <summary>Tells of a text.</summary>
+public sealed class StringEvent : SceneEvent<string>;
+
 /// <summary>Tells of a pair of values.</summary>
 public sealed class TwoFloatsEvent : SceneEvent<float, float>;
 
