@@ -7,7 +7,6 @@ public static class TarselContent
     public static void Boot()
     {
         var assets = GameAssets.current;
-        SoundWiring.AddLastingPlayers(assets);
         LastingScreens.Add(assets);
 
         // The loader never unloads the scene that was registered first.

@@ -25,7 +25,7 @@ public static class AirportList
         name = plan.name,
         shortName = plan.name,
         banner = MapScreen.BannerOf(plan.name),
-        scenePath = plan.scenePath,
+        sceneReference = new(plan.scenePath),
         bankDefaults = new BankData { coins = 100 * plan.priceScale, superCash = 10, researchPoints = 5 },
     };
 }

@@ -7,9 +7,15 @@ public static class SoundWiring
     private const float AIRCRAFT_RANGE = 45;
 
     /// <summary>The music and the interface's cues. They outlive every scene, so a load never starts the tune again.</summary>
-    public static void AddLastingPlayers(GameAssets assets)
+    public static void AddLastingPlayers(Scene firstScene, GameAssets assets)
     {
-        var (root, sounds) = (Scenes.persistent.Child("Sound"), assets.sounds);
+        if (GameState.instance.IsAlive())
+        {
+            return;
+        }
+
+        var (root, sounds) = (firstScene.Child("Sound"), assets.sounds);
+        root.Add(new GameState());
         root.Add(new SoundPlayer { module = sounds.music, settings = assets.settings, audioSource = root.Add(new AudioSource { playsAtOnce = true }) });
         root.Add(new MultiSoundPlayer
         {

@@ -23,6 +23,28 @@ public sealed class SectionPageTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    [Fact]
+    public void While_a_stand_is_being_chosen_a_click_picks_it_instead_of_opening_its_page()
+    {
+        var (airside, stand) = (airport.airside, airport.airside.stands[0]);
+        var picked = new List<AircraftStand>();
+        _player.HireEveryone();
+        airside.tower.controller.Pause();
+        Engine.timeScale = 50;
+        _player.RunUntil(() => stand.gate.stand.stand.isIdle);
+
+        airside.airport.SetStandSelectionCallback((_, choice) => picked.Add(choice));
+        ClickInWorld(stand.layout.At(-12, 32), false);
+        Assert.False(sections.PageOf(stand.gate).isShown);
+
+        airside.airport.SetStandSelectionCallback(null);
+        _player.Run(1);
+        ClickInWorld(stand.layout.At(-12, 32), false);
+        _player.Run(1);
+        Assert.True(sections.PageOf(stand.gate).isShown);
+        Assert.Equal([stand.gate.stand.stand], picked);
+    }
+
     [Theory]
     [InlineData(1280, 800, 1, false)]
     [InlineData(900, 1600, 2, true)]

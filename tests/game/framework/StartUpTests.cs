@@ -27,6 +27,21 @@ public class StartUpTests
         Assert.Equal(levels, Levels());
     }
 
+    [Fact]
+    public void Starting_balances_that_never_changed_are_back_after_a_restart()
+    {
+        using var player = new Player();
+        player.EnterPlay();
+        var start = player.assets.airports.currentBankDefaults;
+        player.assets.bank.AddCoins(1);
+
+        player.Restart();
+        player.EnterPlay();
+
+        Assert.True(start.superCash > 0 && start.researchPoints > 0);
+        Assert.Equal((start.superCash, start.researchPoints), (player.assets.bank.superCash, player.assets.bank.researchPoints));
+    }
+
     private static (currency, currency, currency) Balances(Bank bank) => (bank.coins, bank.superCash, bank.researchPoints);
 
     private static List<string> Levels() =>

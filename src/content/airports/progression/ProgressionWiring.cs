@@ -87,6 +87,7 @@ public sealed class ProgressionWiring
         events.onPrestigeUpgraded.Add(quests.OnLevelUpEvent);
         events.onPrestigeUpgraded.Add(analytics.LogPrestige);
         events.onPrestigeUpgraded.Add(achievements.OnPrestige);
+        events.onPrestigeUpgraded.Add((_, _) => _assets.utils.Vibrate());
         events.onPrestigeUpgraded.Add(RebuildAirport);
         events.onAirportSwitched.Add(achievements.OnAirportPurchase);
         events.onAirportSwitched.Add(RebuildAirport);

@@ -7,6 +7,8 @@ public static class LoadingScene
 
     public static void Build(Scene scene, GameAssets assets)
     {
+        SoundWiring.AddLastingPlayers(scene, assets);
+
         var canvas = Canvases.Screen(scene, "TitleCanvas", new Canvas { sortingOrder = Orders.LOADING });
         var fade = new ClipPlayer { clip = _fadeOut };
         TitleScreen.Build(out var progress).With(new CanvasGroup()).With(fade).PlaceUnder(canvas.sceneObject);

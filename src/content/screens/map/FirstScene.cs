@@ -14,7 +14,7 @@ public static class FirstScene
 
     /// <summary>Gives the loading scene its way here.</summary>
     public static SceneViewLoader AddLoader(SceneObject parent) =>
-        parent.Child("First scene").Add(new SceneViewLoader { module = new SceneViewConnector { scenePath = PATH } });
+        parent.Child("First scene").Add(new SceneViewLoader { module = new SceneViewConnector { sceneReference = new(PATH) } });
 
     private static void Build(Scene scene, GameAssets assets)
     {

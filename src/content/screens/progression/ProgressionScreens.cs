@@ -86,6 +86,10 @@ public sealed class ProgressionScreens
         _ui.hud.topBar.Holding(Hud.Plate(plate, connectors.prestigeWindow.OpenPanel)
             .With(new NotificationButton { module = connectors.prestige, notificationIcon = badge })
             .With(new PrestigeIndicator { module = connectors.prestige, stars = stars, nextPrestigeProgress = plate.sceneObject.Add(new SliderProgressBar { slider = bar }) }));
+
+        // The stars gleam for as long as the next one can be paid.
+        var shine = plate.sceneObject.Require<Shine>();
+        plate.sceneObject.Add(new BoolDispatchClient { module = connectors.prestige }).onDispatch.Add(shine.SetPlaying);
     }
 
     private void AddWelcomeBack()

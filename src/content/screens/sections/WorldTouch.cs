@@ -35,7 +35,7 @@ public sealed class WorldTouch
         AddSection(sections.tower, TOWER_HEIGHT);
         if (sections.dutyFree != null)
         {
-            AddSection(sections.dutyFree);
+            AddStores(sections.dutyFree);
         }
 
         foreach (var (gate, ground) in sections.stands)
@@ -106,6 +106,16 @@ public sealed class WorldTouch
         }
     }
 
+    private void AddStores(Site<DutyFreeSectionController> site)
+    {
+        AddSection(site);
+        foreach (var store in site.controller.controllers.Cast<DutyFreeStoreController>())
+        {
+            Clickable(store.controllers[0].sceneObject, Standing(_deskSize), store.OnClick);
+            store.onClick.Add(_ => _screens.Open(site.controller));
+        }
+    }
+
     private void AddVehicles<T>(Site<T> site) where T : HandlingFacilityController
     {
         AddSection(site);
@@ -116,10 +126,22 @@ public sealed class WorldTouch
 
     private void AddStand(AircraftGateController gate, Rect ground)
     {
-        Clickable(gate.sceneObject, Local(gate.sceneObject, Slab(ground, 0, FLOOR_HEIGHT)), () => _screens.Open(gate));
+        Clickable(gate.sceneObject, Local(gate.sceneObject, Slab(ground, 0, FLOOR_HEIGHT)), () => OnStandClicked(gate));
 
         // A locked gate's object is switched off, and uncovers this plot.
         Clickable(gate.sceneObject.scene.Child("Stand plot"), Slab(ground, 0, FLOOR_HEIGHT / 2), () => _screens.ShowUnlock(_screens.boarding));
+    }
+
+    private void OnStandClicked(AircraftGateController gate)
+    {
+        if (gate.stand.IsSelectionModeEnabled())
+        {
+            gate.stand.OnClick();
+        }
+        else
+        {
+            _screens.Open(gate);
+        }
     }
 
     private static void Clickable(SceneObject thing, Bounds box, Action onClick)

@@ -20,6 +20,11 @@ public sealed class IndicatorWiring
             happiness.Watch(gateway);
         }
 
+        if (landside.airportExit != null)
+        {
+            LandsideIndicators.AddTo(landside.airportExit, closeUp);
+        }
+
         if (landside.dutyFree != null)
         {
             happiness.Watch(landside.dutyFree.agentContainer);

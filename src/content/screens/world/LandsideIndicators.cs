@@ -7,6 +7,7 @@ internal static class LandsideIndicators
 {
     private const float HEIGHT = 4.2f;
     private const float LINGER_SECONDS = 0.5f;
+    private const float BOARDING_SECONDS = 3;
     private const float INTRODUCTION_SECONDS = 4;
 
     private static readonly string[] _staffNames = ["Mara", "Jonas", "Priya", "Theo", "Ines", "Kofi", "Yuki", "Lena", "Omar", "Sofia", "Niko"];
@@ -31,6 +32,17 @@ internal static class LandsideIndicators
         events.onPassengerExitProgress.Add(indicator.OnPassengerExitProgress);
         events.onPassengerExitEvent.Add(indicator.OnPassengerExit);
         events.onTransportLeave.Add(_ => presence.Hide());
+    }
+
+    /// <summary>Counts the passengers in the bus for arrivals while they are getting on.</summary>
+    public static void AddTo(AirportExitController exit, CloseUp closeUp)
+    {
+        var presence = new Presence();
+        var counter = presence.On(Bubbles.Counter(Icon(Icons.PASSENGER, 22), Value(out var count, Bubbles.count))).Named("Bus load")
+            .PlaceUnder(closeUp.canvas.sceneObject);
+        counter.transform.localPosition = exit.pathToStand.waypoints[^1].position + Vector3.UnitY * HEIGHT;
+        exit.onTransporterFillChanged.Add(fill => count.text = fill);
+        exit.eventAdapter.onExitFromSectionHall.Add((_, _) => presence.ShowFor(BOARDING_SECONDS));
     }
 
     /// <summary>Shows while staff serve a passenger. Without staff, the hint to tap shows the progress instead.</summary>

@@ -38,10 +38,11 @@ public sealed class AirportDefinition
     /// <summary>The balances that it starts with.</summary>
     public BankData bankDefaults { get; init; } = new();
 
-    public string scenePath { get; init; } = "";
+    public SceneReference sceneReference { get; init; } = new("");
 
-    /// <summary>Its scene, while that is loaded.</summary>
-    public Scene? scene => Scenes.Get(scenePath);
+    public string scenePath => sceneReference.scenePath;
+
+    public Scene? scene => sceneReference.scene;
 
     /// <summary>It is on the map, but cannot be entered yet.</summary>
     public bool isComingSoon => scenePath.Length == 0;
