@@ -25,24 +25,25 @@ internal sealed class AirsideGround(Landscape landscape)
             mesh.Patch(new Rect(apron.x, z, apron.width, 0.14f), SEAM, landscape.apron.Darker(0.07f));
 
         mesh.Patch(road, LANE, taxiway);
-        var west = apron.x;
-        foreach (var stand in layout.stands)
-        {
-            var crossing = stand.gateDoor.X;
-            mesh.Dashes(new(west, PAINT, road.center.Y), new(crossing - 3, PAINT, road.center.Y), 0.18f, 1.6f, 1.6f, Paints.WHITE);
-            mesh.Dashes(new(crossing, PAINT, road.y + 0.3f), new(crossing, PAINT, road.yMax - 0.3f), 2.4f, 0.55f, 0.5f, Paints.WHITE);
-            west = crossing + 3;
-        }
-        mesh.Dashes(new(west, PAINT, road.center.Y), new(apron.xMax, PAINT, road.center.Y), 0.18f, 1.6f, 1.6f, Paints.WHITE);
+        mesh.Dashes(new(road.x + 6, PAINT, road.center.Y), new(road.xMax - 6, PAINT, road.center.Y), 0.18f, 1.6f, 1.6f, Paints.WHITE);
         for (var i = 0; i < layout.stands.Count; i++)
         {
             var plate = layout.stands[i].At(-8.5f, layout.stands[i].area.yMax - 4.5f);
             mesh.Face(taxiway, Vector3.UnitY, Outlines.Rounded(5, 5, 1, steps: 2).At(plate with { Y = LANE }));
+            DrawHardstanding(mesh, layout.stands[i]);
             mesh.GroundText($"{i + 1}", plate with { Y = PAINT }, 3.4f, Paints.YELLOW);
         }
 
         DrawYard(mesh, layout.baggageYard);
         DrawYard(mesh, layout.fuelYard);
+    }
+
+    /// <summary>The paler concrete that an aircraft stands on, and the lane arrows in front of it.</summary>
+    private void DrawHardstanding(MeshBuilder mesh, StandLayout stand)
+    {
+        mesh.Face(landscape.apron.Lighter(0.2f), Vector3.UnitY, Outlines.Chamfered(stand.area.width - 3, stand.area.height - 3, 3).At(stand.area.center.AtHeight((SLAB + SEAM) / 2)));
+        mesh.Arrow(stand.At(-4, AirsideLayout.EASTBOUND) with { Y = PAINT }, 2.6f, Track.EAST, Paints.PALE);
+        mesh.Arrow(stand.At(-4, AirsideLayout.WESTBOUND) with { Y = PAINT }, 2.6f, Track.WEST, Paints.PALE);
     }
 
     private void DrawYard(MeshBuilder mesh, YardLayout yard)

@@ -10,10 +10,11 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
     private const float BELT_HEIGHT = 0.6f;
 
     private readonly PropertyHandlerConfig _cart;
+    private readonly IReadOnlyList<StandWiring> _stands;
 
     internal BaggageWiring(AirsideSite site, IReadOnlyList<StandWiring> stands) : base(site, "Baggage sorting", site.layout.baggageYard)
     {
-        _cart = site.Load(site.tuning.Cart());
+        (_cart, _stands) = (site.Load(site.tuning.Cart()), stands);
         Shape.Of(mesh => mesh.BaggageShed(yard.building.height, yard.building.width - 2, -3.5f, 3.5f)).AddTo(FacingTheYard(Track.EAST));
         var (paths, distances) = AddRoads(stands, typeof(Baggage));
         controller = root.Add(new BaggageSortingController
@@ -33,16 +34,12 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
 
     private HandlingFacilityData state => site.assets.gameData.baggageSortingState;
 
-    /// <param name="points">From the trailers' end to the far one, in the owner's space.</param>
-    private static LuggageBelt AddBelt(SceneObject owner, params Vector3[] points)
+    /// <param name="path">From the trailers' end to the far one.</param>
+    private static LuggageBelt AddBelt(SceneObject owner, PathManager path) => owner.Add(new LuggageBelt
     {
-        var path = PathManager.Create(owner, "Belt", points);
-        return owner.Add(new LuggageBelt
-        {
-            speed = BELT_SPEED,
-            splines = [.. Enumerable.Range(0, BELT_LANES).Select(_ => owner.Child("Lane").Add(new SplineMover { splinePath = path }))],
-        });
-    }
+        speed = BELT_SPEED,
+        splines = [.. Enumerable.Range(0, BELT_LANES).Select(_ => owner.Child("Lane").Add(new SplineMover { splinePath = path }))],
+    });
 
     /// <summary>A belt beside a bay, which comes up out of a hood.</summary>
     private LuggageBelt AddBayBelt(int bay)
@@ -53,7 +50,7 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
             mesh.Box(Vector3.UnitX * BELT_LENGTH / 2, new Vector3(BELT_LENGTH + 1, BELT_HEIGHT, 0.9f), Paints.STEEL, top: Paints.CHARCOAL);
             mesh.BevelBox(Vector3.UnitX * (BELT_LENGTH + 0.4f), new Vector3(1.9f, 1.5f, 1.3f), 0.2f, Paints.BLUE);
         }).AddTo(belt);
-        return AddBelt(belt, new Vector3(0, BELT_HEIGHT, 0), new Vector3(BELT_LENGTH, BELT_HEIGHT, 0));
+        return AddBelt(belt, PathManager.Create(belt, "Belt", [new(0, BELT_HEIGHT, 0), new(BELT_LENGTH, BELT_HEIGHT, 0)]));
     }
 
     private PropertyHandlerController BuildCart(SceneObject vehicle)
@@ -84,16 +81,20 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
         var stand = site.layout.stands[0];
         var stop = stand.cartEntry.points;
         var fromStand = Quaternion.Inverse(Rotations.Look(stop[^1] - stop[^2]));
+        var foot = Vector3.Transform(stand.loaderFoot - stop[^1], fromStand);
+        var loader = cart.sceneObject.Child("Loader");
+        var loaderPath = PathManager.Create(loader, "Belt", [foot, foot + Vector3.UnitY]);
         var bags = cart.sceneObject.Add(new BaggageContainer
         {
             baggageCar = cart,
             spawner = site.assets.crowd.bags,
             trailers = [.. trailers.Select(trailer => trailer.root.Add(new BaggageTrailer { slots = [.. trailer.slots.Select(slot => slot.sceneObject)] }))],
-            handlingBelt = AddBelt(cart.sceneObject.Child("Loader"),
-                Vector3.Transform(stand.loaderFoot - stop[^1], fromStand), Vector3.Transform(stand.loaderHead - stop[^1], fromStand)),
+            handlingBelt = AddBelt(loader, loaderPath),
         });
 
         var events = cart.instructionAdapter;
+        events.onBeginNextPropertyUnloadToAircraft.Add((_, _) => FitToLoader());
+        events.onBeginNextPropertyLoadFromAircraft.Add((_, _) => FitToLoader());
         events.onBeginNextPropertyLoadFromDepot.Add((_, _) => bags.BeginPullingBaggageFromDepot());
         events.onPropertyLoadedFromDepot.Add(EachBag(bags.OnBaggagePulledFromDepot));
         events.onBeginNextPropertyUnloadToAircraft.Add((_, _) => bags.BeginPushingBaggageToAircraft());
@@ -104,6 +105,14 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
         events.onPropertyUnloadedToDepot.Add(EachBag(bags.OnBaggagePushedToDepot));
         events.onInitialized.Add(bags.OnCapacityUpgraded);
         events.onCapacityUpgraded.Add((_, _) => bags.OnCapacityUpgraded());
+
+        // The loader rises to the hold of whichever aircraft is there.
+        void FitToLoader()
+        {
+            var nearest = (int)MathF.Round((cart.transform.position.X - stop[^1].X) / AirsideLayout.STAND_PITCH);
+            var reach = Vector3.Transform(_stands[Math.Clamp(nearest, 0, _stands.Count - 1)].loaderReach, fromStand);
+            loaderPath.MoveWaypoints(loaderPath.TransformPoint(foot), loaderPath.TransformPoint(foot + reach));
+        }
 
         static Action<Property, int> EachBag(Action moved) => (_, count) =>
         {

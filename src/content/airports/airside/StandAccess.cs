@@ -23,7 +23,10 @@ internal sealed class StandAccess
 
     public IReadOnlyList<BoardingHandlerController> handlers => [.. _ways.Select(way => way.handler)];
 
-    private Vector3 corner => _layout.At(StandLayout.WALKWAY, StandLayout.DOOR_Z);
+    /// <summary>From the footbridge down to the apron, and on until the door is abeam.</summary>
+    private Vector3[] descent => [_layout.gateDoor + Footbridge.landing, _layout.At(StandLayout.WALKWAY, StandLayout.DOOR_Z)];
+
+    private Vector3[] crossing => [_layout.gateDoor, .. Footbridge.crossing.Select(point => _layout.gateDoor + point)];
 
     public void Follow(AircraftGateController gate)
     {
@@ -39,18 +42,16 @@ internal sealed class StandAccess
     private void AddWalkway()
     {
         var root = _root.Child("Walkway");
-        var stripes = root.Child("Stripes");
-        StandFixtures.AddWalkway(stripes, _layout);
         var (boarding, unboarding) = Walks(AirportClass.Local, Walk);
         Add(root.Add(new DirectBoardingController
         {
             boardingPath = boarding,
             unboardingPath = unboarding,
             entryDistance = boarding.GetLength(),
-            models = [stripes],
+            models = [StandFixtures.AddWalkway(_root, _layout)],
         }), Walk);
 
-        Vector3[] Walk(Vector3 door) => [corner, door with { Y = 0 } + Vector3.UnitX * 1.2f, door];
+        Vector3[] Walk(Vector3 door) => [.. descent, door with { Y = 0 } + Vector3.UnitX * 1.2f, door];
     }
 
     private void AddStairTruck()
@@ -64,7 +65,7 @@ internal sealed class StandAccess
             boardingPath = boarding,
             unboardingPath = unboarding,
             entryDistance = boarding.GetLength(),
-            models = [ApronVehicles.StairTruck(root).root],
+            models = [ApronVehicles.StairTruck(root).root, StandFixtures.AddWalkway(_root, _layout)],
             pathToAircraft = _site.Path("Stairs in", drive, Ease.InOutSine),
             pathToParking = _site.Path("Stairs out", drive, Ease.InOutSine, reverse: true),
             drivingSpeed = STAIR_TRUCK_SPEED,
@@ -83,13 +84,13 @@ internal sealed class StandAccess
 
         static Vector3 FacingWest(Vector3 onTruck) => new(-onTruck.Z, onTruck.Y, 0);
 
-        Vector3[] Walk(Vector3 door) => [corner, Dock(door) + FacingWest(ApronVehicles.stairFoot), Dock(door) + FacingWest(ApronVehicles.stairHead), door];
+        Vector3[] Walk(Vector3 door) => [.. descent, Dock(door) + FacingWest(ApronVehicles.stairFoot), Dock(door) + FacingWest(ApronVehicles.stairHead), door];
     }
 
     private void AddJetBridge()
     {
         var root = _root.Child("Jet bridge", _layout.rotunda - _layout.centre);
-        var bridge = new JetBridgeModel(root, _layout.bridgeParking - _layout.rotunda);
+        var bridge = new JetBridgeModel(root, _layout.bridgeParking - _layout.rotunda, _layout.gateDoor - _layout.rotunda);
         var (boarding, unboarding) = Walks(AirportClass.International, AimAt);
         Add(root.Add(new JetBridgeController
         {
@@ -102,12 +103,11 @@ internal sealed class StandAccess
         Vector3[] AimAt(Vector3 door)
         {
             bridge.AimAt(door, -Vector3.UnitX);
-            var margin = (bridge.dockedCab with { Y = 0 } - _layout.rotunda).Normalized() * 0.75f;
-            return [_layout.rotunda, _layout.rotunda + margin, bridge.dockedCab - margin, bridge.dockedCab, door];
+            return [_layout.rotunda with { Y = Footbridge.DECK }, bridge.dockedCab, door];
         }
     }
 
-    /// <param name="walkTo">Readies the handler for a door, and gives the walk from beyond the road up to it.</param>
+    /// <param name="walkTo">Readies the handler for a door, and gives the walk from the end of the footbridge up to it.</param>
     private void Add(BoardingHandlerController handler, Func<Vector3, Vector3[]> walkTo)
     {
         var events = handler.boardingAdapter;
@@ -137,7 +137,7 @@ internal sealed class StandAccess
 
     private Vector3 DoorOf(AirportClass aircraftClass) => _layout.Door(Fleet.all.First(design => design.aircraftClass == aircraftClass));
 
-    private Vector3[] Boarding(Vector3[] walk) => [_layout.boardingStart, _layout.gateDoor, .. walk];
+    private Vector3[] Boarding(Vector3[] walk) => [_layout.boardingStart, .. crossing, .. walk];
 
-    private Vector3[] Unboarding(Vector3[] walk) => [.. Enumerable.Reverse(walk), _layout.gateDoor, _layout.arrivalsEnd];
+    private Vector3[] Unboarding(Vector3[] walk) => [.. Enumerable.Reverse(walk), .. Enumerable.Reverse(crossing), _layout.arrivalsEnd];
 }

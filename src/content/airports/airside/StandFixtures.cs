@@ -7,12 +7,16 @@ internal sealed class StandFixtures
     private const float PAINT_HEIGHT = 0.05f;
 
     private const float LOADER_SECONDS = 1.5f;
-    private const float LOADER_RETRACTED = 0.5f;
 
+    /// <summary>The length in metres of its belt at rest.</summary>
+    private const float LOADER_RETRACTED = 2.2f;
+
+    private readonly StandLayout _layout;
     private readonly Animator _loader;
 
     public StandFixtures(SceneObject root, StandLayout layout)
     {
+        _layout = layout;
         Draw(root.Child("Markings"), layout, mesh =>
         {
             mesh.Ribbon(Corners(layout.area.Grown(-0.5f), 0), 0.3f, Paints.RED, PAINT_HEIGHT - 0.01f, closed: true);
@@ -28,32 +32,59 @@ internal sealed class StandFixtures
             for (var i = 1; i < hose.Length; i++)
                 mesh.Beam(hose[i - 1] + layout.At(0, 0), hose[i] + layout.At(0, 0), 0.2f, Paints.RED);
         });
-        _loader = AddLoader(root, layout);
+        AimLoaderAt(Fleet.sparrow);
+        _loader = AddLoader(root);
     }
 
     public SceneObject fuelHose { get; }
 
+    /// <summary>From the foot of the extended loader to its head.</summary>
+    public Vector3 loaderReach { get; private set; }
+
     public static void AddSelectionMarker(SceneObject stand, StandLayout layout) => Draw(stand.Child("Selection marker", active: false), layout,
         mesh => mesh.Ribbon(Corners(layout.area.Grown(-1), 0), 0.8f, Paint.Lit(Paints.GREEN), PAINT_HEIGHT, closed: true));
 
-    public static void AddWalkway(SceneObject stripes, StandLayout layout) => Draw(stripes, layout, mesh => mesh.Ribbon(
-        [layout.At(StandLayout.WALKWAY, 11.2f), layout.At(StandLayout.WALKWAY, StandLayout.DOOR_Z), layout.At(2.2f, StandLayout.DOOR_Z)],
-        1.6f, Color.Hex(Paints.TEAL).Lighter(0.35f), PAINT_HEIGHT));
+    /// <summary>The footbridge with its stairs down to the apron, and the painted way from there to the door.</summary>
+    public static SceneObject AddWalkway(SceneObject stand, StandLayout layout)
+    {
+        var walkway = stand.Child(nameof(Footbridge), layout.gateDoor - layout.centre);
+        Shape.Shared(nameof(Footbridge), mesh =>
+        {
+            var corner = Vector3.UnitZ * StandLayout.DOOR_Z;
+            Footbridge.DrawCrossing(mesh, Paints.TEAL);
+            Footbridge.DrawStairsDown(mesh, Paints.TEAL);
+            mesh.Ribbon([Footbridge.landing, corner, corner with { X = 2.2f - StandLayout.WALKWAY }], 1.6f, Color.Hex(Paints.TEAL).Lighter(0.35f), PAINT_HEIGHT);
+        }).AddTo(walkway);
+        return walkway;
+    }
+
+    /// <summary>Chooses where the loader's next extension ends.</summary>
+    public void AimLoaderAt(AircraftDesign design) => loaderReach = _layout.LoaderHead(design) - _layout.loaderFoot;
 
     public void ExtendLoader() => _loader.Play("Extend");
 
     public void RetractLoader() => _loader.Play("Retract");
 
-    private static Animator AddLoader(SceneObject root, StandLayout layout)
+    private Animator AddLoader(SceneObject root)
     {
-        var reach = layout.loaderHead - layout.loaderFoot;
-        var loader = root.Child("Belt loader", layout.loaderFoot with { Y = 0 } - layout.centre);
-        loader.transform.localRotation = Rotations.Yaw(Rotations.YawOf(reach));
-        Shape.Shared("Loader chassis", mesh => mesh.BevelBox(new Vector3(0, 0, 1), new Vector3(1.2f, 0.42f, 2.2f), 0.1f, Paints.YELLOW)).AddTo(loader);
+        var loader = root.Child("Belt loader", _layout.loaderFoot with { Y = 0 } - _layout.centre);
+        loader.transform.localRotation = Rotations.Yaw(Rotations.YawOf(loaderReach));
+        Shape.Shared("Loader chassis", mesh =>
+        {
+            mesh.Box(new Vector3(0, 0.14f, 0.9f), new Vector3(1.2f, 0.28f, 2.2f), Paints.YELLOW);
+            foreach (var axle in (float[])[0.25f, 1.55f])
+            {
+                using var hub = mesh.At(0, 0.22f, axle);
+                mesh.Profile(Outlines.Circle(0.25f, 6), 1.4f, Paints.INK);
+            }
+        }).AddTo(loader);
 
-        var belt = loader.Child("Belt", Vector3.UnitY * layout.loaderFoot.Y);
-        belt.transform.localRotation = Rotations.Euler(Rotations.PitchOf(reach), 0, 0);
-        Shape.Shared("Loader belt", mesh => mesh.Box(new Vector3(0, -0.14f, 0.5f), new Vector3(0.8f, 0.14f, 1), Paints.YELLOW, top: Paints.CHARCOAL)).AddTo(belt);
+        var belt = loader.Child("Belt", Vector3.UnitY * _layout.loaderFoot.Y);
+        Shape.Shared("Loader belt", mesh =>
+        {
+            mesh.Box(new Vector3(0, -0.14f, 0.5f), new Vector3(0.85f, 0.14f, 1), Paints.YELLOW);
+            mesh.Patch(new Vector3(0, 0.01f, 0.5f), 0.6f, 0.98f, Paints.CHARCOAL);
+        }).AddTo(belt);
         Pose(0);
         return loader.Add(new Animator
         {
@@ -61,8 +92,12 @@ internal sealed class StandFixtures
             speed = static () => Engine.timeScale,
         });
 
-        void Pose(float extension) =>
-            belt.transform.localScale = new Vector3(1, 1, reach.Length() * MathEx.Lerp(LOADER_RETRACTED, 1, MathEx.Smooth(extension)));
+        void Pose(float extension)
+        {
+            var done = MathEx.Smooth(extension);
+            belt.transform.localRotation = Rotations.Euler(Rotations.PitchOf(loaderReach) * done, 0, 0);
+            belt.transform.localScale = new Vector3(1, 1, MathEx.Lerp(LOADER_RETRACTED, loaderReach.Length(), done));
+        }
     }
 
     private static Vector3[] Corners(Rect area, float height) => Outlines.Rectangle(area.width, area.height).At(area.center.AtHeight(height));

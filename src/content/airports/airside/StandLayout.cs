@@ -9,7 +9,7 @@ public sealed record StandLayout(float x, float taxiwayZ)
 {
     public const float DOOR_Z = 22;
 
-    /// <summary>Metres east of the centre line at which passengers cross the service road.</summary>
+    /// <summary>Metres east of the centre line at which the footbridge crosses the service road.</summary>
     public const float WALKWAY = 8;
 
     private const float TURN = AirsideLayout.ROAD_TURN;
@@ -27,10 +27,9 @@ public sealed record StandLayout(float x, float taxiwayZ)
     public Vector3 junction => At(AirfieldLayout.TAXI_TURN, taxiwayZ);
     public Vector3 centre => At(0, DOOR_Z + 4);
     public Vector3 stairParking => At(11.5f, DOOR_Z);
-    public Vector3 rotunda => At(WALKWAY, 12.5f);
-    public Vector3 bridgeParking => At(WALKWAY + 1, 19.5f);
-    public Vector3 loaderFoot => At(-5.6f, DOOR_Z - 0.8f) with { Y = 0.55f };
-    public Vector3 loaderHead => At(-0.6f, DOOR_Z) with { Y = 1.3f };
+    public Vector3 rotunda => At(WALKWAY, 11);
+    public Vector3 bridgeParking => At(WALKWAY + 1, 18.5f);
+    public Vector3 loaderFoot => At(-5.8f, DOOR_Z - 0.4f) with { Y = 0.55f };
 
     /// <summary>What is marked out on the ground.</summary>
     public Rect area => Rect.Between(new(x - 14, 11), new(x + 14, taxiwayZ - AirfieldLayout.TAXI_TURN));
@@ -46,6 +45,9 @@ public sealed record StandLayout(float x, float taxiwayZ)
 
     /// <summary>The sill of that aircraft's door when it is parked.</summary>
     public Vector3 Door(AircraftDesign design) => At(design.radius, DOOR_Z) with { Y = design.sillHeight };
+
+    /// <summary>Where the belt loader ends: just inside that aircraft's hold.</summary>
+    public Vector3 LoaderHead(AircraftDesign design) => At(0.55f - design.hold.X, DOOR_Z) with { Y = design.hold.Y + 0.1f };
 
     /// <summary>The point of the ground that lies so far east of the centre line.</summary>
     public Vector3 At(float east, float z) => new(x + east, 0, z);

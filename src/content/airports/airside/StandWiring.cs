@@ -58,6 +58,8 @@ public sealed class StandWiring
 
     internal SceneObject fuelHose => _fixtures.fuelHose;
 
+    internal Vector3 loaderReach => _fixtures.loaderReach;
+
     /// <summary>Opens and closes the aircraft's door for the passengers of the terminal's gate.</summary>
     public void Connect(AircraftBoardingEventAdapter boarding)
     {
@@ -71,6 +73,7 @@ public sealed class StandWiring
         gate.entryPath.MoveWaypoints(layout.LeadIn(design));
         gate.exitPath.MoveWaypoints(layout.LeadIn(design));
         _access.Fit(design);
+        _fixtures.AimLoaderAt(design);
     }
 
     private sealed class PlotCover : Component

@@ -96,6 +96,7 @@ public sealed class TowerWiring
         var movement = aircraft.Add(new AircraftController { door = model.openDoor, mergeMultiplePaths = true, lockAhead = int.MaxValue });
         movement.mover.pathMode = SplineMover.PathMode.Level;
         var attitude = aircraft.Add(new AircraftAttitude { controller = movement, airfield = _site.layout.airfield, body = body });
+        aircraft.Add(new HoldDoor { controller = movement, model = model });
         SoundWiring.AddAircraft(attitude, _site.assets);
         onAircraftBuilt.Raise(movement, design);
         return aircraft;

@@ -43,8 +43,8 @@ public sealed record AircraftDesign
     /// <summary>The middle of the passenger door's sill, forward on the left.</summary>
     public Vector3 door => new(-radius, sillHeight, cabinFront - doorWidth / 2 - 0.05f);
 
-    /// <summary>The middle of the hold door's sill, on the right behind the wing.</summary>
-    public Vector3 hold => new(0.8f * radius, axisHeight - 0.7f * radius, cabinRear + 0.6f * radius);
+    /// <summary>The middle of the hold door's sill, opposite the passenger door.</summary>
+    public Vector3 hold => door with { X = radius };
 
     /// <summary>Where the fuselage's even middle part begins and ends.</summary>
     internal float cabinFront => length / 2 - nose * radius;

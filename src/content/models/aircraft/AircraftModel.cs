@@ -2,8 +2,9 @@ namespace Tarsel.Content;
 
 /// <summary>An aircraft in the scene.</summary>
 /// <param name="openDoor">Hidden at first; showing it swings the door open.</param>
+/// <param name="openHold">Sets how far the hold door is open, from 0 to 1.</param>
 /// <param name="animator">Stops the propellers while "isReadyToHandle" is set, and starts them with "StartPropellorAnimation".</param>
-public sealed record AircraftModel(SceneObject root, SceneObject openDoor, Animator animator)
+public sealed record AircraftModel(SceneObject root, SceneObject openDoor, Action<float> openHold, Animator animator)
 {
     private const float PROPELLER_SPEED = 1150;
     private const float SPOOL_SECONDS = 2.5f;
@@ -24,7 +25,7 @@ public sealed record AircraftModel(SceneObject root, SceneObject openDoor, Anima
             ],
             transitions = [new("isReadyToHandle", true, "StopPropellorAnimation")],
         });
-        return new AircraftModel(root, AddDoor(root, design), animator);
+        return new AircraftModel(root, AddDoor(root, design), AddHoldDoor(root, design), animator);
 
         void Throttle(float power)
         {
@@ -67,6 +68,16 @@ public sealed record AircraftModel(SceneObject root, SceneObject openDoor, Anima
             : done => leaf.localPosition = doorway.localPosition + Vector3.UnitZ * design.doorWidth * MathEx.Smooth(done);
         door.Add(new Animator { states = [new("Open", DOOR_SECONDS, open)], defaultState = "Open" });
         return door;
+    }
+
+    /// <summary>Like the passenger door, but turned to the other side, where its leaf slides aft.</summary>
+    private static Action<float> AddHoldDoor(SceneObject root, AircraftDesign design)
+    {
+        var door = root.Child("Open hold", new Vector3(0, design.axisHeight, design.hold.Z), active: false);
+        door.transform.localRotation = Rotations.Yaw(180);
+        AddDoorPanel(door, design, proud: 1.04f, Color.Hex(Paints.INK));
+        var leaf = AddDoorPanel(door, design, proud: 1.1f, Color.Hex(design.livery.stripe));
+        return openness => (door.active, leaf.localPosition) = (openness > 0, Vector3.UnitZ * design.doorWidth * MathEx.Smooth(openness));
     }
 
     private static Transform AddDoorPanel(SceneObject door, AircraftDesign design, float proud, Color color)

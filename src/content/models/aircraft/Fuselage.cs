@@ -16,7 +16,6 @@ internal sealed class Fuselage(MeshBuilder mesh, AircraftDesign design)
         using (mesh.At(0, design.axisHeight, 0))
         {
             mesh.Mirror(DrawWindows);
-            SkinPatch(mesh, design.radius, design.hold.Z, design.radius * 0.8f, -1, 0, Paints.SLATE);
             mesh.Mirror(() =>
             {
                 SkinPatch(mesh, design.radius, design.door.Z, design.doorWidth, 0, 2, Color.Hex(design.livery.stripe).Darker(0.12f));

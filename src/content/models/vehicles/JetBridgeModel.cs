@@ -2,7 +2,7 @@ using static Tarsel.Content.Paints;
 
 namespace Tarsel.Content;
 
-/// <summary>A glazed gangway that swings and telescopes from a rotunda on the ground up to an aircraft's door.</summary>
+/// <summary>A glazed gangway that swings and telescopes from a rotunda at the end of a footbridge to an aircraft's door.</summary>
 public sealed class JetBridgeModel
 {
     /// <summary>From the middle of the cab to the edge that touches the aircraft.</summary>
@@ -19,10 +19,16 @@ public sealed class JetBridgeModel
 
     /// <param name="parent">Stands where the rotunda is.</param>
     /// <param name="parked">The point of the ground, in the parent's space, over which the cab waits.</param>
-    public JetBridgeModel(SceneObject parent, Vector3 parked)
+    /// <param name="gateDoor">Where the footbridge begins, in the parent's space.</param>
+    public JetBridgeModel(SceneObject parent, Vector3 parked, Vector3 gateDoor)
     {
         root = parent.Child("Jet bridge");
-        Shape.Shared("Rotunda", DrawRotunda).AddTo(root);
+        Shape.Shared(("Rotunda", gateDoor), mesh =>
+        {
+            DrawRotunda(mesh);
+            using var fromTheTerminal = mesh.At(gateDoor);
+            Footbridge.DrawCrossing(mesh, BLUE);
+        }).AddTo(root);
         (_innerTunnel, _outerTunnel, _cab) = (AddPart("Tunnel", DrawTunnel), AddPart("Tunnel", DrawTunnel), AddPart("Cab", DrawCab));
         _parked = _docked = parked with { Y = AircraftDesign.BRIDGE_SILL };
         _dockedFacing = parked.Normalized();
@@ -56,7 +62,7 @@ public sealed class JetBridgeModel
         var done = MathEx.Smooth(extension);
         var cab = Vector3.Lerp(_parked, _docked, done);
         var heading = (cab with { Y = 0 }).Normalized();
-        var (from, to) = (heading * ROTUNDA_RADIUS * 0.6f, cab - heading * 0.7f);
+        var (from, to) = ((heading * ROTUNDA_RADIUS * 0.6f) with { Y = Footbridge.DECK }, cab - heading * 0.7f);
         _cab.localPosition = cab;
         _cab.localRotation = Quaternion.Slerp(Rotations.Look(heading), Rotations.Look(_dockedFacing), done);
 
@@ -71,11 +77,15 @@ public sealed class JetBridgeModel
 
     private Transform AddPart(string name, Action<MeshBuilder> draw) => Shape.Shared($"Jet bridge {name}", draw).AddTo(root.Child(name)).transform;
 
-    private static void DrawRotunda(MeshBuilder mesh) => mesh.Lathe(
-        Vector3.Zero,
-        [new(ROTUNDA_RADIUS, 0), new(ROTUNDA_RADIUS, 0.9f), new(ROTUNDA_RADIUS, 2.1f), new(ROTUNDA_RADIUS + 0.15f, 2.15f), new(ROTUNDA_RADIUS + 0.15f, 2.5f), new(0.6f, 2.8f)],
-        (band, _) => band switch { 1 => GLASS, 3 => BLUE, _ => WHITE },
-        end: PALE);
+    private static void DrawRotunda(MeshBuilder mesh)
+    {
+        mesh.Cylinder(Vector3.Zero, 0.55f, Footbridge.DECK, STEEL, sides: 6);
+        mesh.Lathe(
+            Vector3.UnitY * Footbridge.DECK,
+            [new(ROTUNDA_RADIUS, -0.3f), new(ROTUNDA_RADIUS, 0.8f), new(ROTUNDA_RADIUS, 2), new(ROTUNDA_RADIUS + 0.1f, 2.35f), new(0.8f, 2.6f)],
+            (band, _) => band == 1 ? GLASS : WHITE,
+            end: BLUE);
+    }
 
     /// <summary>One metre of it, open between its ribs so that the passengers can be seen.</summary>
     private static void DrawTunnel(MeshBuilder mesh)
