@@ -77,13 +77,9 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
 
     private void AddBags(BaggageCartController cart, List<VehicleModel> trailers)
     {
-        // A cart stops the same way at every stand, so the path that it carries with it lies on whichever loader is there.
-        var stand = site.layout.stands[0];
-        var stop = stand.cartEntry.points;
-        var fromStand = Quaternion.Inverse(Rotations.Look(stop[^1] - stop[^2]));
-        var foot = Vector3.Transform(stand.loaderFoot - stop[^1], fromStand);
+        // The cart carries the path of its bags with it, and lays it on the loader of the stand that it has come to.
         var loader = cart.sceneObject.Child("Loader");
-        var loaderPath = PathManager.Create(loader, "Belt", [foot, foot + Vector3.UnitY]);
+        var loaderPath = PathManager.Create(loader, "Belt", [Vector3.Zero, Vector3.UnitZ]);
         var bags = cart.sceneObject.Add(new BaggageContainer
         {
             baggageCar = cart,
@@ -106,12 +102,11 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
         events.onInitialized.Add(bags.OnCapacityUpgraded);
         events.onCapacityUpgraded.Add((_, _) => bags.OnCapacityUpgraded());
 
-        // The loader rises to the hold of whichever aircraft is there.
         void FitToLoader()
         {
-            var nearest = (int)MathF.Round((cart.transform.position.X - stop[^1].X) / AirsideLayout.STAND_PITCH);
-            var reach = Vector3.Transform(_stands[Math.Clamp(nearest, 0, _stands.Count - 1)].loaderReach, fromStand);
-            loaderPath.MoveWaypoints(loaderPath.TransformPoint(foot), loaderPath.TransformPoint(foot + reach));
+            var index = (int)MathF.Round((cart.transform.position.X - _stands[0].layout.x) / AirsideLayout.STAND_PITCH);
+            var stand = _stands[Math.Clamp(index, 0, _stands.Count - 1)];
+            loaderPath.MoveWaypoints(stand.layout.loaderFoot, stand.layout.loaderFoot + stand.loaderReach);
         }
 
         static Action<Property, int> EachBag(Action moved) => (_, count) =>
