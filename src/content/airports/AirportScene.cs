@@ -15,7 +15,9 @@ public sealed class AirportScene : Component
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
-        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: Vector3.Lerp(landside.checkIn.area.center.AtHeight(), layout.stands[0].centre, 0.5f));
+
+        // Between the middle of the terminal and the first stand, so that both are in sight.
+        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: layout.stands[0].At(0, -12) / 3);
         setting.Dress(view);
         ui.controller.cameraCanvas.camera = view.camera;
         SoundWiring.AddAirport(game, landside.security.area.center.AtHeight());

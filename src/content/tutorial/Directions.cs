@@ -58,9 +58,9 @@ internal sealed class Directions(AirportScene airport)
             : offer(list));
     }
 
-    public Cue ToTowerOffer(string sentence, Cue outside) => IsOpen(sections.tower) && sections.tower.sectionView is TowerSectionView view
-        ? new Cue(sentence, view.sceneObject.isActiveInScene ? view.automateButton : sections.tower.sectionViewTab)
-        : outside;
+    /// <summary>Leads to a button on a page's first tab.</summary>
+    public Cue ToSectionOffer(string sentence, SectionPropertiesPanel page, Func<SectionView, CurrencyButton> offer, Cue outside) =>
+        IsOpen(page) && page.sectionView is { } view ? new Cue(sentence, view.sceneObject.isActiveInScene ? offer(view) : page.sectionViewTab) : outside;
 
     public Cue ToSign(string sentence, SectionPropertiesPanel page, float size = CLOSE) =>
         new(sentence, airport.touch.SignOf(page), ShotOf(airport.touch.SignOf(page), size));

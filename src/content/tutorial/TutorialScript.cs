@@ -5,8 +5,11 @@ public sealed class TutorialScript(AirportScene airport)
 {
     public const int ACTS = 3;
 
+    /// <summary>The lesson of the first act until whose end no staff are offered.</summary>
+    internal const int WORK_BY_HAND = 1;
+
     private const int PASSENGERS_BY_HAND = 2;
-    private const int DESK_LEVEL = 3;
+    private const int UPGRADED_LEVEL = 3;
     private const float STAND_VIEW = 26;
 
     private readonly Directions _way = new(airport);
@@ -16,6 +19,7 @@ public sealed class TutorialScript(AirportScene airport)
     private BuiltGateway gate => airport.landside.boarding.children[0];
     private PropertyHandlerController cart => airport.airside.baggage.controller.GetHandler(0);
     private TowerController tower => airport.airside.tower.controller;
+    private Delay? taxiInterval => airport.landside.street.controller.GetAttribute<Delay>();
     private QuestController quests => airport.progression.quests;
     private Action standShot => _way.ShotOf(airport.airside.stands[0].gate, STAND_VIEW);
     private Action aircraftShot => field ??= standShot + airport.airside.tower.presentation.FollowAircraft;
@@ -32,10 +36,12 @@ public sealed class TutorialScript(AirportScene airport)
             Upgrade(),
         ],
         [
+            Landing(),
             SendCart(),
             new("CartUnloads", Icons.BAGGAGE, () => new Cue("CartUnloads", shot: standShot)) { continuesPrevious = true },
             HireDriver(),
             Hire("HireGate", gate, "OfferGate"),
+            CallTaxis(),
             SendOff(),
             TakeOff(),
             HireController(),
@@ -60,12 +66,15 @@ public sealed class TutorialScript(AirportScene airport)
         isDone = () => desk.controller.isAutomationEnabled || Handled(QuestSubject.CheckInSection) >= PASSENGERS_BY_HAND,
     };
 
-    private Lesson Screen() => new("Screen", Icons.SECURITY, () => _way.TapAt(lane.controller) is { } tap
-        ? new Cue("Screen", tap, _way.ShotOf(lane.controller)) { hasOwnHand = true }
-        : Meanwhile("Screen", _way.ShotOf(lane.controller)))
+    private Lesson Screen()
     {
-        isDone = () => lane.controller.isAutomationEnabled || Handled(QuestSubject.SecuritySection) > 0,
-    };
+        var walker = lane.controller.sceneObject.Add(new AgentFocusHelper { container = airport.landside.security.controller.agentContainer });
+        return new("Screen", Icons.SECURITY, Cue) { isDone = () => lane.controller.isAutomationEnabled || Handled(QuestSubject.SecuritySection) > 0 };
+
+        Cue Cue() => airport.touch.TapHintOf(lane.controller).isShown
+            ? new Cue("Screen", _way.TapAt(lane.controller), _way.ShotOf(lane.controller)) { hasOwnHand = true }
+            : Meanwhile("Screen", walker.LockOnLastAgent);
+    }
 
     private Lesson Hire(string name, BuiltGateway post, string offer) => Purchase(name, Icons.STAFF,
         isDone: () => post.controller.isAutomationEnabled,
@@ -74,13 +83,25 @@ public sealed class TutorialScript(AirportScene airport)
             new Cue(offer, airport.indicators.HireOfferOf(post.controller), _way.ShotOf(post.controller))));
 
     private Lesson Upgrade() => Purchase("Upgrade", Icons.UPGRADE,
-        isDone: () => desk.controller.config.power.level >= DESK_LEVEL || !desk.controller.isAutomationEnabled,
+        isDone: () => desk.controller.config.power.level >= UPGRADED_LEVEL || !desk.controller.isAutomationEnabled,
         price: () => desk.controller.config.power.upgradeCost,
         () => _way.ToStandOffer("Upgrade", desk.controller, list => list.attributeDisplays[0].upgradeButton, _way.ToSign("OpenCheckIn", airport.sections.checkIn)));
 
+    private Lesson Landing()
+    {
+        var runway = airport.airside.layout.airfield.runway;
+        Action approach = () => airport.view.Show((runway.center with { X = runway.min.X + STAND_VIEW }).AtHeight(), STAND_VIEW);
+        return new("Landing", Icons.LANDING, () => new Cue("AwaitAircraft", shot: HasArrived() ? aircraftShot : approach))
+        {
+            isDone = () => hasFlown || tower.aircraftInfos.Any(info => info.aircraft.state >= AircraftState.Handling),
+        };
+
+        bool HasArrived() => tower.GetAircraftInfo() is { } info && info.instance.transform.position.X > runway.min.X;
+    }
+
     private Lesson SendCart() => new("SendCart", Icons.CART, () => _way.TapAtCart() is { } send
         ? new Cue("SendCart", send, _way.ShotOf(cart))
-        : Meanwhile("AwaitAircraft", IsArriving() ? aircraftShot : standShot))
+        : Meanwhile("AwaitAircraft", standShot))
     {
         isDone = () => cart.isAutomationEnabled || hasFlown || cart.handler.IsHandling(),
     };
@@ -90,6 +111,12 @@ public sealed class TutorialScript(AirportScene airport)
         price: () => cart.automationCost,
         () => _way.ToStandOffer("HireDriver", cart, list => list.offers.standAutomateButton, _way.ToSign("OpenBaggage", airport.sections.baggage)))
         with { fills = airport.airside.baggage.firstDriver };
+
+    private Lesson CallTaxis() => Purchase("CallTaxis", Icons.TAXI,
+        isDone: () => taxiInterval is not { level: < UPGRADED_LEVEL },
+        price: () => taxiInterval?.upgradeCost ?? default,
+        () => _way.ToSectionOffer("CallTaxis", airport.sections.street, view => view.mainAttributeDisplay.upgradeButton,
+            _way.ToSign("OpenStreet", airport.sections.street)));
 
     private Lesson SendOff() => new("SendOff", Icons.TAKE_OFF, () => _way.TapAt(tower.GetImportantAircraftInfo()) is { } tap
         ? new Cue("SendOff", tap, standShot)
@@ -106,7 +133,8 @@ public sealed class TutorialScript(AirportScene airport)
     private Lesson HireController() => Purchase("HireController", Icons.TOWER,
         isDone: () => tower.isAutomationEnabled,
         price: () => tower.automationCost,
-        () => _way.ToTowerOffer("HireController", _way.ToSign("OpenTower", airport.sections.tower, STAND_VIEW)))
+        () => _way.ToSectionOffer("HireController", airport.sections.tower, view => ((TowerSectionView)view).automateButton,
+            _way.ToSign("OpenTower", airport.sections.tower, STAND_VIEW)))
         with { fills = airport.airside.tower.vacancy };
 
     private Lesson ClaimQuest()
@@ -138,8 +166,6 @@ public sealed class TutorialScript(AirportScene airport)
         new(name, icon, () => airport.game.assets.bank.CanSpend(price()) ? cue() : Meanwhile("Earn", shot: null)) { isDone = isDone, price = price };
 
     private Cue Meanwhile(string sentence, Action? shot) => _way.Chore() ?? new Cue(sentence, shot: shot);
-
-    private bool IsArriving() => tower.GetAircraftInfo() is { aircraft.state: AircraftState.Landing or AircraftState.TaxiToStand };
 
     private bool IsLeaving() => tower.aircraftInfos.Any(info => info.aircraft.state >= AircraftState.TaxiToRunway);
 

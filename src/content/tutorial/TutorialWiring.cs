@@ -24,6 +24,7 @@ public sealed class TutorialWiring
             act.onActFinished.Add(_ => act.RunNextFrame(next.BeginAct));
         }
 
+        airport.indicators.mayOfferStaff = () => HasPassed(0, TutorialScript.WORK_BY_HAND);
         HoldFirstFlight(airport.airside.tower.controller);
         scenario.onSceneChanged.Add(_ => _game.SaveSoon());
         scenario.onTutorialStarted.Add(services.analytics.LogScenenarioStarted);

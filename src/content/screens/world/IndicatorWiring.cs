@@ -32,7 +32,7 @@ public sealed class IndicatorWiring
 
         foreach (var (number, post) in landside.gateways.Where(_ => landside.layout.plan.isManual).Index())
         {
-            _hireOffers[post.controller] = LandsideIndicators.AddHiring(post, number, closeUp, game.assets);
+            _hireOffers[post.controller] = LandsideIndicators.AddHiring(post, number, closeUp, game.assets, () => mayOfferStaff());
         }
 
         AirsideIndicators.AddTo(airside.baggage, closeUp);
@@ -56,6 +56,9 @@ public sealed class IndicatorWiring
     }
 
     public HappinessWiring happiness { get; }
+
+    /// <summary>The tutorial keeps the offers of staff back until the player has worked a desk by hand.</summary>
+    public Func<bool> mayOfferStaff { get; set; } = () => true;
 
     /// <summary>The button that shows over a post without staff while the player can afford them.</summary>
     public Button HireOfferOf(GatewayController gateway) => _hireOffers[gateway];

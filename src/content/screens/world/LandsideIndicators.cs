@@ -69,7 +69,7 @@ internal static class LandsideIndicators
     }
 
     /// <summary>Offers staff for a post once the player can afford them, and introduces whoever is hired.</summary>
-    public static Button AddHiring(BuiltGateway post, int number, CloseUp closeUp, GameAssets assets)
+    public static Button AddHiring(BuiltGateway post, int number, CloseUp closeUp, GameAssets assets, Func<bool> mayOffer)
     {
         var (gateway, introduction) = (post.controller, new Presence());
         var offer = Row(Icon(Icons.STAFF, 22), Text("Indicator.Hire", Theme.badge)).Gap(4).Pad(new Insets(8, 4, 10, 7)).Named("Hire")
@@ -98,6 +98,6 @@ internal static class LandsideIndicators
         });
         return button;
 
-        bool CanHire() => gateway is { initialized: true, isAutomationEnabled: false } && assets.bank.CanSpend(gateway.automationCost);
+        bool CanHire() => gateway is { initialized: true, isAutomationEnabled: false } && assets.bank.CanSpend(gateway.automationCost) && mayOffer();
     }
 }
