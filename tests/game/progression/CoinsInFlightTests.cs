@@ -10,7 +10,7 @@ public sealed class CoinsInFlightTests : ShippedGameTest
         Screen.Resize(width, height, 1);
         player.framesPerSecond = 60;
         player.Step(2);
-        var (source, counter) = (The<TechnologiesButton>(), airport.ui.hud.CounterOf(CurrencyType.SuperCash));
+        var (source, counter) = (The<TechnologiesButton>(), CounterOf(CurrencyType.SuperCash));
         var way = new List<Rect>();
         player.onFrame += () => way.AddRange(Scenes.FindAll<ItemCollectAnimator>().Select(item => item.sceneObject.Require<Widget>().screenRect));
 

@@ -23,6 +23,8 @@ public abstract class ShippedGameTest : IDisposable
     /// <summary>The one active component of its kind.</summary>
     protected static T The<T>() where T : class => Assert.Single(Scenes.FindAll<T>());
 
+    protected static CurrencyIndicator CounterOf(CurrencyType type) => Scenes.FindAll<CurrencyIndicator>().Single(counter => counter.currencyType == type);
+
     /// <summary>Clicks a button of the HUD, and waits for its panel to settle.</summary>
     protected T Open<T>(string buttonTerm) where T : Panel
     {

@@ -34,6 +34,47 @@ public sealed class HudTests : ShippedGameTest
         Assert.Equal(usual, first.buttonTransition.button!.colors);
     }
 
+    [Fact]
+    public void A_counter_rolls_on_from_what_it_shows_and_only_for_its_own_currency()
+    {
+        var (counter, other) = (CounterOf(CurrencyType.SuperCash), CounterOf(CurrencyType.ResearchPoints));
+        var shown = new List<double>();
+        player.Run(2);
+        player.onFrame += () => shown.Add(double.Parse(counter.text.text));
+
+        bank.AddSuperCash(400);
+        player.Step(2);
+        var firstTarget = bank.superCash.value;
+        bank.AddSuperCash(20);
+        Assert.Equal((true, false), (counter.animating, other.animating));
+        player.Run(1.5);
+
+        Assert.True(shown[2] < firstTarget);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal((bank.superCash.value, false, Vector3.One), (shown[^1], counter.animating, counter.animationTarget.localScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_pulses_only_while_it_can_be_pressed_and_comes_to_rest(bool isInteractable)
+    {
+        var transition = airport.ui.hud.container.questsButton!.sceneObject.Require<ButtonTransition>();
+        var largest = 0f;
+        player.onFrame += () => largest = MathF.Max(largest, transition.transform.localScale.X);
+        transition.button!.interactable = isInteractable;
+
+        transition.SetPulseEnabled(true);
+        player.Run(1);
+        largest = 0;
+        player.Run(2);
+        transition.SetPulseEnabled(false);
+        player.Run(0.3);
+
+        Assert.Equal(isInteractable, largest > 1.02f);
+        Assert.Equal(Vector3.One, transition.transform.localScale);
+    }
+
     [Theory]
     [InlineData(1440, 1080)]
     [InlineData(1080, 720)]

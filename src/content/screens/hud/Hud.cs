@@ -19,7 +19,6 @@ public sealed class Hud
     private readonly Canvas _canvas;
     private readonly Widget _buttons = Column().Gap(8).Across(Align.Start).Anchor(0, 1, new Insets(EDGE, TOP_BAR_HEIGHT, 0, 0));
     private readonly Widget _flyingItems = Widget.Create("Flying items").Stretch().Layer(Orders.FLYING_ITEMS);
-    private readonly List<CurrencyIndicator> _counters = [];
 
     public Hud(Canvas canvas, GameAssets assets)
     {
@@ -65,8 +64,6 @@ public sealed class Hud
 
     public Widget AddButton(Widget button) => button.PlaceUnder(_buttons.sceneObject);
 
-    public CurrencyIndicator CounterOf(CurrencyType type) => _counters[(int)type];
-
     private Widget Counter(CurrencyType type, float width)
     {
         var sprite = Theme.currencyIcons[(int)type];
@@ -74,7 +71,6 @@ public sealed class Hud
         var plate = Row(icon, Value(out var text, Theme.button, Align.End).Grow()).Gap(4).Pad(new Insets(6, 0, 10, 0))
             .Size(width, COUNTER_HEIGHT).Fill(Theme.header, _plateShape).Solid().Named($"{type}");
         var counter = new CurrencyIndicator { module = _assets.bank, currencyType = type, text = text, animationTarget = icon.transform };
-        _counters.Add(counter);
 
         var items = new ItemAnimatorSpawner
         {

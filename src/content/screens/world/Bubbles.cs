@@ -16,7 +16,7 @@ internal static class Bubbles
     public static Widget Ring(out ImageProgressBar bar, string? icon, Color color, float size = 28, float thickness = 3)
     {
         var ring = Theme.pillShape with { ring = thickness };
-        var fill = new Image { shape = ring, color = color, fillMethod = FillMethod.Radial360 };
+        var fill = new Image { shape = ring, color = color };
         return Centre(icon == null ? null : Icon(icon, size * 0.6f)).Size(size, size).Fill(Theme.well, ring).With(fill)
             .With(bar = new ImageProgressBar { image = fill, progress = 0 });
     }
@@ -25,7 +25,7 @@ internal static class Bubbles
     public static Widget Gauge(out QuarterCircleProgressBar bar, float size, Color track, Widget content)
     {
         var ring = Theme.pillShape with { ring = size / 13 };
-        var fill = new Image { shape = ring, color = Theme.buy, fillMethod = FillMethod.Radial360, fillOrigin = -135 };
+        var fill = new Image { shape = ring, color = Theme.buy, fillOrigin = -135 };
         return Centre(content).Size(size, size)
             .With(new Image { shape = ring, color = track, fillMethod = FillMethod.Radial360, fillOrigin = -135, fillAmount = 0.75f })
             .With(fill).With(bar = new QuarterCircleProgressBar { image = fill });

@@ -15,12 +15,14 @@ public abstract class AbsProgressBar : Component
     }
 }
 
-/// <summary>A progress bar that fills an image in the image's own way.</summary>
+/// <summary>A progress bar that fills an image.</summary>
 public class ImageProgressBar : AbsProgressBar
 {
     private float _progress = 1;
 
     public required Image image { get; init; }
+
+    public FillMethod fillMethod { get; set => image.fillMethod = field = value; } = FillMethod.Radial360;
 
     public override float progress
     {
@@ -32,7 +34,11 @@ public class ImageProgressBar : AbsProgressBar
         }
     }
 
-    protected override void OnEnable() => UpdateGraphic();
+    protected override void OnEnable()
+    {
+        image.fillMethod = fillMethod;
+        UpdateGraphic();
+    }
 
     protected virtual void UpdateGraphic() => image.fillAmount = progress;
 }

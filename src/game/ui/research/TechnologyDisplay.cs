@@ -48,4 +48,10 @@ public sealed class TechnologyListItem : RecyclerItem
 {
     public required TechnologyDisplay techDisplay { get; init; }
     public required Button button { get; init; }
+
+    public void DisplayTechnologyInfo(Technology tech) => techDisplay.DisplayTechnologyInfo(tech);
+
+    public void Select(bool state) => techDisplay.Select(state);
+
+    public void NeedAction(bool state) => techDisplay.NeedAction(state);
 }

@@ -31,7 +31,7 @@ public sealed class TechnologyPanel : ListPanel
     public override void OnUpdateItem(RecyclerItem item)
     {
         var tech = technologiesController.GetTechnology(item.index);
-        var tile = ((TechnologyListItem)item).techDisplay;
+        var tile = (TechnologyListItem)item;
         tile.DisplayTechnologyInfo(tech);
         tile.Select(tech == selected);
     }
