@@ -49,8 +49,6 @@ public static class Icons
     public const string EXIT = "exit";
     public const string CART = "cart";
     public const string TANKER = "tanker";
-    public const string STAIRS = "stairs";
-    public const string JET_BRIDGE = "jet-bridge";
 
     // Attributes
     public const string POWER = "power";
@@ -87,7 +85,6 @@ public static class Icons
     public const string MUSIC = "music";
     public const string SOUND = "sound";
     public const string BELL = "bell";
-    public const string VIBRATION = "vibration";
     public const string QUALITY = "quality";
     public const string LANGUAGE = "language";
     public const string PRIVACY = "privacy";
@@ -97,6 +94,5 @@ public static class Icons
     public const string CLOUD = "cloud";
     public const string DEVICE = "device";
     public const string PIN = "pin";
-    public const string CAMERA = "camera";
     public const string EMBLEM = "emblem";
 }
