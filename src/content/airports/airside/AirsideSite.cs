@@ -27,14 +27,6 @@ internal sealed class AirsideSite
     public ServiceRoad road { get; }
     public GameAssets assets => _game.assets;
 
-    /// <summary>Automates the controller from the start. A persister on the same object may decide otherwise.</summary>
-    public static ControllerAutomation AddAutomation(ControllerBase controller, IAutomationTarget target)
-    {
-        var automation = controller.sceneObject.Add(new ControllerAutomation { target = controller, automateOnStart = true });
-        automation.onAutomationEnabled.Add(target.OnAutomationEnabled);
-        return automation;
-    }
-
     /// <summary>Loads an asset for as long as the scene lasts.</summary>
     public T Load<T>(T asset) where T : DataAsset => _sceneAssets.Load(asset);
 

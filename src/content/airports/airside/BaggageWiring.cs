@@ -35,11 +35,7 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
     private HandlingFacilityData state => site.assets.gameData.baggageSortingState;
 
     /// <param name="path">From the trailers' end to the far one.</param>
-    private static LuggageBelt AddBelt(SceneObject owner, PathManager path) => owner.Add(new LuggageBelt
-    {
-        speed = BELT_SPEED,
-        splines = [.. Enumerable.Range(0, BELT_LANES).Select(_ => owner.Child("Lane").Add(new SplineMover { splinePath = path }))],
-    });
+    private static LuggageBelt AddBelt(SceneObject owner, PathManager path) => Belts.Along(owner, path, BELT_LANES, BELT_SPEED);
 
     /// <summary>A belt beside a bay, which comes up out of a hood.</summary>
     private LuggageBelt AddBayBelt(int bay)

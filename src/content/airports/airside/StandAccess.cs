@@ -118,7 +118,7 @@ internal sealed class StandAccess
 
         // The gate automates its first handler only.
         if (_ways.Count > 0)
-            AirsideSite.AddAutomation(handler, handler);
+            Staffing.Given(handler, staff: null);
         _ways.Add((handler, AimAt));
 
         void AimAt(Vector3 door)

@@ -34,7 +34,7 @@ public sealed class StandWiring
                 site.Path("Tanker in", layout.tankerEntry.points), site.Path("Tanker out", layout.tankerExit.points),
                 site.Path("Cart in", layout.cartEntry.points), site.Path("Cart out", layout.cartExit.points)),
         });
-        automation = AirsideSite.AddAutomation(gate, gate);
+        automation = Staffing.Given(gate, staff: null);
         root.Add(new AircraftStandPersister { target = gate, state = site.assets.gameData.towerState });
 
         var puff = site.Puff(root);

@@ -22,4 +22,15 @@ public class ScalableAttributeState : IScalableAttributeState
     [JsonInclude] public int level { get; set; }
 
     public bool isEmpty => level == 0;
+
+    public void TakeFrom(ExposedAttribute attribute) => attribute.Persist(this);
+
+    /// <summary>An empty record leaves the attribute at its starting level.</summary>
+    public void ApplyTo(ExposedAttribute attribute)
+    {
+        if (!isEmpty)
+        {
+            attribute.Restore(this);
+        }
+    }
 }

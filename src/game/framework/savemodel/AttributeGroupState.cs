@@ -5,21 +5,9 @@ public abstract class AttributeGroupState : DataAsset, IAttributeGroupState
 {
     internal const string UNKNOWN_ATTRIBUTE = "Unknown attribute type {0}";
 
-    public virtual void OnAttributeModified(ExposedAttribute attribute)
-    {
-        if (FindRecord(attribute) is { } record)
-        {
-            attribute.Persist(record);
-        }
-    }
+    public virtual void OnAttributeModified(ExposedAttribute attribute) => FindRecord(attribute)?.TakeFrom(attribute);
 
-    public virtual void RestoreAttributeState(ExposedAttribute attribute)
-    {
-        if (FindRecord(attribute) is { isEmpty: false } record)
-        {
-            attribute.Restore(record);
-        }
-    }
+    public virtual void RestoreAttributeState(ExposedAttribute attribute) => FindRecord(attribute)?.ApplyTo(attribute);
 
     /// <summary>Replaces every record by an empty one.</summary>
     public abstract void Reset();

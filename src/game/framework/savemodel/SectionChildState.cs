@@ -14,21 +14,9 @@ public abstract class SectionChildState : IAutomationState
     /// <summary>Always true, whatever was saved: a restored controller starts automated.</summary>
     public virtual bool IsAutomationEnabled() => true;
 
-    public virtual void OnAttributeModified(ExposedAttribute attribute)
-    {
-        if (FindRecord(attribute) is { } record)
-        {
-            attribute.Persist(record);
-        }
-    }
+    public virtual void OnAttributeModified(ExposedAttribute attribute) => FindRecord(attribute)?.TakeFrom(attribute);
 
-    public virtual void RestoreAttributeState(ExposedAttribute attribute)
-    {
-        if (FindRecord(attribute) is { isEmpty: false } record)
-        {
-            attribute.Restore(record);
-        }
-    }
+    public virtual void RestoreAttributeState(ExposedAttribute attribute) => FindRecord(attribute)?.ApplyTo(attribute);
 
     /// <summary>The record for the attribute's kind, if this child saves that kind.</summary>
     public abstract ScalableAttributeState? GetAttributeState(ExposedAttribute attribute);
