@@ -5,6 +5,7 @@ public sealed class AirsideWatch
 {
     private const float VEHICLE_RADIUS = 0.9f;
     private const float WING_RADIUS = 1;
+    private const float WALKER_RADIUS = 0.4f;
 
     /// <summary>Metres per second that nothing exceeds: in the air or on the runway, and elsewhere.</summary>
     private const float FASTEST_FLIGHT = 100, FASTEST_DRIVE = 40;
@@ -29,11 +30,17 @@ public sealed class AirsideWatch
             NoteJump(name, info.aircraftController, info.aircraft.state is AircraftState.Landing or AircraftState.TakingOff ? FASTEST_FLIGHT : FASTEST_DRIVE);
             things.Add((name, [.. Outline(_airside.tower.DesignOf(info.aircraft)).Select(ball => (info.instance.transform.ToWorld(ball.centre), ball.radius))]));
         }
+        var walkers = AirportScene.current.landside.crowd.passengers.sceneObject.children
+            .Where(child => child.active && child.transform.position.Z > 0 && child.Get<TerminalAgent>() != null)
+            .Select(walker => (walker.transform.position, WALKER_RADIUS))
+            .ToList();
         foreach (var driver in _airside.serviceRoad.drivers)
         {
             var name = $"{driver.name} {driver.movement.handler.index}";
             NoteJump(name, driver, FASTEST_DRIVE);
             things.Add((name, [.. driver.outline.Where(point => point.isActiveInScene).Select(point => (point.transform.position, VEHICLE_RADIUS))]));
+            if (walkers.Exists(walker => Touch(things[^1].balls, [walker])))
+                incidents.Add($"{Clock.time:F1} s: {name} at {driver.transform.position:F0} runs into a passenger");
         }
 
         for (var i = 0; i < things.Count; i++)
