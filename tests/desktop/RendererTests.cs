@@ -31,11 +31,11 @@ public sealed class RendererTests : AppTest
     }
 
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.5f, false)]
-    public void A_mesh_and_its_shadow_show_where_the_camera_says(float renderScale, bool smoothEdges)
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_mesh_and_its_shadow_show_where_the_camera_says(float renderScale)
     {
-        (RenderSettings.renderScale, RenderSettings.smoothEdges) = (renderScale, smoothEdges);
+        RenderSettings.renderScale = renderScale;
         Assert.True(At(0, 2) is { Red: > 180, Green: < 30 });
         Assert.True(At(3, 2).Green < At(3, -2).Green - 30);
 
@@ -99,6 +99,29 @@ public sealed class RendererTests : AppTest
         Assert.True(At(0, 0).Green < 30);
         app.Run(effect.duration - 0.45);
         Assert.True(effect.particles.IsEmpty);
+    }
+
+    [Fact]
+    public void A_picture_kept_from_frame_to_frame_is_the_one_that_would_be_drawn_anew()
+    {
+        var (glass, leaving) = (AddSlab(new Vector3(0, 4, -1)), AddSlab(new Vector3(-3, 1, -3)));
+        (glass.material, glass.tint) = (Material.translucent, _red.WithAlpha(0.5f));
+        var unseenCaster = AddSlab(new Vector3(-9, 6, 3));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            _slab.transform.position += new Vector3(0.1f, 0, -0.3f);
+            unseenCaster.transform.position += new Vector3(0, 0, -0.4f);
+            leaving.enabled = frame < 4;
+            _photographer.Draw();
+        }
+
+        using var kept = _photographer.Take();
+        Assert.Equal(0, _photographer.statistics.triangles);
+
+        // Another background spoils all that was kept, and the ground hides it.
+        _camera.background = _red;
+        using var anew = _photographer.Take();
+        Assert.DoesNotContain(kept.Bytes.Zip(anew.Bytes), pair => Math.Abs(pair.First - pair.Second) > 2);
     }
 
     private static MeshView AddSlab(Vector3 position) => Build(root => root.Child("Slab", position).Add(new MeshView { mesh = _square, tint = _red }));

@@ -4,15 +4,20 @@ using Silk.NET.OpenGL;
 namespace Tarsel.Desktop;
 
 /// <summary>What a pass draws its meshes in. Without lighting it draws only their depth.</summary>
-internal readonly record struct MeshPass(Lighting? lighting, ShadowMap? shadows = null, bool blooms = false);
+/// <param name="changes">The part of the target that matters; all of it when null.</param>
+internal readonly record struct MeshPass(Lighting? lighting, ShadowMap? shadows = null, bool blooms = false, ChangeGrid? changes = null);
 
 /// <summary>Draws lists of meshes into the bound target.</summary>
 internal sealed class BatchRenderer(GL gl)
 {
+    /// <summary>Leaving out the unchanged pieces of such a mesh is worth a draw call for each instance.</summary>
+    private const int LARGE_MESH_TRIANGLES = 600;
+
     private readonly ShaderVariants _shader = new(gl, "world.vert", "world.frag");
     private readonly MeshCache _meshes = new(gl);
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<Instance> _instances = [];
+    private readonly List<Range> _stretches = [];
 
     /// <summary>Everything drawn since this was last reset.</summary>
     public FrameStatistics statistics { get; set; }
@@ -42,12 +47,8 @@ internal sealed class BatchRenderer(GL gl)
                 Prepare(batch, list.worldToClip, pass);
             }
 
-            var buffers = _meshes.Get(batch.mesh);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-            gl.FrontFace(batch.isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            buffers.Draw(first, batch.instances.Count);
+            Draw(batch, first, pass.changes);
             first += batch.instances.Count;
-            statistics = new FrameStatistics(statistics.drawCalls + 1, statistics.triangles + batch.mesh.triangleCount * batch.instances.Count);
         }
 
         gl.DepthMask(true);
@@ -56,6 +57,30 @@ internal sealed class BatchRenderer(GL gl)
         gl.Disable(EnableCap.CullFace);
         _meshes.FreeUnused();
     }
+
+    private void Draw(DrawList.Batch batch, int firstInstance, ChangeGrid? changes)
+    {
+        var buffers = _meshes.Get(batch.mesh);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        gl.FrontFace(batch.isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (changes == null || batch.instances.Count > 1 && (changes.isAllNew || batch.mesh.triangleCount < LARGE_MESH_TRIANGLES))
+        {
+            buffers.Draw(firstInstance, batch.instances.Count);
+            Count(batch.mesh.triangleCount * batch.instances.Count);
+            return;
+        }
+
+        for (var i = 0; i < batch.instances.Count; i++)
+        {
+            changes.FindChanged(buffers.pieces, batch.instances[i].localToWorld, _stretches);
+            if (_stretches.Count > 0)
+            {
+                Count(buffers.Draw(firstInstance + i, _stretches));
+            }
+        }
+    }
+
+    private void Count(int triangles) => statistics = new FrameStatistics(statistics.drawCalls + 1, statistics.triangles + triangles);
 
     private void Upload(List<DrawList.Batch> batches)
     {

@@ -9,21 +9,19 @@ internal sealed class DrawList
     private readonly List<Batch> _batches = [];
     private readonly List<Batch> _pool = [];
     private Frustum _frustum;
-    private float _smallest;
 
     public Matrix4x4 worldToClip { get; private set; }
 
-    /// <param name="smallest">What measures fewer metres than this from corner to corner is left out.</param>
-    public void Begin(in Matrix4x4 newWorldToClip, float smallest = 0)
+    public void Begin(in Matrix4x4 newWorldToClip)
     {
-        (worldToClip, _frustum, _smallest) = (newWorldToClip, new Frustum(newWorldToClip), smallest);
+        (worldToClip, _frustum) = (newWorldToClip, new Frustum(newWorldToClip));
         _batchOf.Clear();
         _batches.Clear();
     }
 
     public void Add(Mesh mesh, bool isTransparent, in Instance instance, in Bounds worldBounds)
     {
-        if (!_frustum.Touches(worldBounds) || worldBounds.size.LengthSquared() < _smallest * _smallest)
+        if (!_frustum.Touches(worldBounds))
         {
             return;
         }

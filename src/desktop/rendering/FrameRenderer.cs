@@ -67,7 +67,9 @@ internal sealed class FrameRenderer : IDisposable
         _batches.statistics = default;
         if (Camera.main is { } camera)
         {
+            // The driver gets on with the world while the interface is being painted.
             _world.Draw(camera, framebuffer);
+            _gl.Flush();
         }
         else
         {

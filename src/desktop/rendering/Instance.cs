@@ -13,6 +13,8 @@ internal readonly struct Instance(in Matrix4x4 localToWorld, Color tint, float d
     public readonly Vector4 tint = tint.ToVector();
     public readonly Vector4 effects = new(dissolve, glow, swing, 0);
 
+    public Matrix4x4 localToWorld => Matrix4x4.Transpose(Matrix4x4.Create(toX, toY, toZ, Vector4.UnitW));
+
     public bool isDissolving => effects.X > 0;
 
     /// <summary>A mirror turns every triangle over.</summary>

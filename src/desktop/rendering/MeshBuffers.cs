@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tarsel.Desktop;
@@ -15,12 +16,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public MeshBuffers(GL gl, Mesh mesh)
     {
-        (_gl, _array, _vertices, _indices, _indexCount) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)mesh.indices.Length);
+        var divided = new DividedMesh(mesh);
+        (_gl, _array, _vertices, _indices, _indexCount) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)divided.indices.Count);
+        pieces = [.. divided.pieces];
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(divided.indices), BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(divided.vertices), BufferUsageARB.StaticDraw);
 
         // Position, normal, colour, and the three traits, in the order of the vertex's members.
         ReadOnlySpan<int> lengths = [3, 3, 4, 3];
@@ -37,17 +40,33 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
     }
 
+    public MeshPiece[] pieces { get; }
+
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>
     public void Draw(int firstInstance, int count)
     {
-        _gl.BindVertexArray(_array);
-        for (var row = 0u; row < Instance.ROWS; row++)
+        Bind(firstInstance);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    /// <summary>Draws some stretches of the indices, for one instance in the bound array buffer.</summary>
+    /// <returns>The number of triangles.</returns>
+    public int Draw(int instance, List<Range> stretches)
+    {
+        var counts = stackalloc uint[stretches.Count];
+        var offsets = stackalloc void*[stretches.Count];
+        var indices = 0;
+        for (var i = 0; i < stretches.Count; i++)
         {
-            var offset = firstInstance * Instance.BYTES + row * Instance.ROW_BYTES;
-            _gl.VertexAttribPointer(FIRST_INSTANCE_ATTRIBUTE + row, 4, VertexAttribPointerType.Float, false, Instance.BYTES, (void*)offset);
+            var (start, length) = stretches[i].GetOffsetAndLength((int)_indexCount);
+            counts[i] = (uint)length;
+            offsets[i] = (void*)(start * sizeof(int));
+            indices += length;
         }
 
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        Bind(instance);
+        _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)stretches.Count);
+        return indices / 3;
     }
 
     public void Dispose()
@@ -55,5 +74,15 @@ internal sealed unsafe class MeshBuffers : IDisposable
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private void Bind(int firstInstance)
+    {
+        _gl.BindVertexArray(_array);
+        for (var row = 0u; row < Instance.ROWS; row++)
+        {
+            var offset = firstInstance * Instance.BYTES + row * Instance.ROW_BYTES;
+            _gl.VertexAttribPointer(FIRST_INSTANCE_ATTRIBUTE + row, 4, VertexAttribPointerType.Float, false, Instance.BYTES, (void*)offset);
+        }
     }
 }

@@ -8,10 +8,11 @@ internal sealed class MultisampleTarget(GL gl)
     private const uint SAMPLES = 4;
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _color = gl.GenRenderbuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
     private int _width;
     private int _height;
+
+    public uint texture { get; } = gl.GenTexture();
 
     public void Bind(int width, int height)
     {
@@ -21,7 +22,9 @@ internal sealed class MultisampleTarget(GL gl)
         if ((width, height) != (_width, _height))
         {
             (_width, _height) = (width, height);
-            Textures.AttachBuffer(gl, _color, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, width, height, SAMPLES);
+            gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SAMPLES, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, texture, 0);
             Textures.AttachBuffer(gl, _depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, width, height, SAMPLES);
         }
     }

@@ -32,12 +32,14 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value);
 
+    public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value);
+
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
-    public void SetTexture(string name, int unit, uint texture)
+    public void SetTexture(string name, int unit, uint texture, TextureTarget kind = TextureTarget.Texture2D)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.BindTexture(kind, texture);
         _gl.BindSampler((uint)unit, 0);
         _gl.Uniform1(Locate(name), unit);
     }

@@ -50,11 +50,10 @@ internal sealed class ShadowMap
             least.X, least.X + size.X, least.Y, least.Y + size.Y, seen.min.Z - DEPTH_MARGIN, seen.max.Z + DEPTH_MARGIN);
     }
 
-    public void BindAndClear()
+    public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, SIZE, SIZE);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     private static Bounds SeenBy(Camera camera, in Matrix4x4 worldToSun)

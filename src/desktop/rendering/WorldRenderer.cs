@@ -2,107 +2,111 @@ using Silk.NET.OpenGL;
 
 namespace Tarsel.Desktop;
 
-/// <summary>Draws what a camera sees: its shadows, its meshes at the render scale, and the finished picture at full size.</summary>
+/// <summary>
+/// Draws what a camera sees: its shadows, its meshes at the render scale, and the finished picture at full size.
+/// The shadow map and the picture are kept from frame to frame, and drawn again only where they have changed.
+/// </summary>
 internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
 {
     // From corner to corner of a thing's box, which is about twice as much as shows of it.
     private const float SPECK_PIXELS = 3;
     private const float SHADOWLESS_PIXELS = 10;
+    private const float DISTANT_PIXELS = 14;
 
-    private readonly DrawList _seen = new();
-    private readonly DrawList _casters = new();
-    private readonly List<Bounds> _closedSpaces = [];
+    /// <summary>How far the soft edge of a shadow spreads, in texels of the map.</summary>
+    private const float SHADOW_SPREAD = 5;
+
+    private readonly Sights _sights = new();
+    private readonly DrawList _list = new();
+    private readonly ChangeGrid _pictureChanges = new();
+    private readonly ChangeGrid _shadowChanges = new();
+    private readonly Retoucher _retoucher = new(gl);
     private readonly MultisampleTarget _samples = new(gl);
-    private readonly RenderTarget _picture = new(gl, hasDepth: true);
+    private readonly RenderTarget _picture = new(gl);
     private readonly PostProcessor _postProcessor = new(gl);
     private ShadowMap? _shadowMap;
 
     public void Draw(Camera camera, uint framebuffer)
     {
+        var pixelMetres = camera.MetresPerPixel(camera.near) / RenderSettings.renderScale;
+        var sights = _sights.Gather(camera, DISTANT_PIXELS * pixelMetres);
         var shadows = camera.rendersShadows ? _shadowMap ??= new ShadowMap(gl) : null;
-        shadows?.Fit(camera);
-        Gather(camera, shadows);
         if (shadows != null)
         {
-            DrawShadows(shadows);
+            shadows.Fit(camera);
+            DrawShadows(sights, shadows, smallest: SHADOWLESS_PIXELS * pixelMetres);
         }
 
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.size * RenderSettings.renderScale));
-        if (RenderSettings.smoothEdges)
-        {
-            _samples.Bind((int)size.X, (int)size.Y);
-        }
-        else
-        {
-            _picture.Bind((int)size.X, (int)size.Y);
-        }
-
-        var blooms = camera.postProcessing && camera.bloom;
-        batches.Clear(camera.background.WithAlpha(1));
-        batches.Draw(_seen, new MeshPass(camera.lighting, shadows, blooms));
-        if (RenderSettings.smoothEdges)
-        {
-            _samples.AverageInto(_picture);
-        }
-
-        _postProcessor.Present(_picture, framebuffer, isGraded: camera.postProcessing, blooms);
+        var pass = new MeshPass(camera.lighting, shadows, blooms: camera.postProcessing && camera.bloom, _pictureChanges);
+        DrawPicture(sights, camera, pass, smallest: SPECK_PIXELS * pixelMetres);
+        _postProcessor.Present(_picture, framebuffer, isGraded: camera.postProcessing, pass.blooms);
     }
 
-    private void Gather(Camera camera, ShadowMap? shadows)
+    private void DrawShadows(ReadOnlySpan<Sight> sights, ShadowMap shadows, float smallest)
     {
-        var pixelMetres = camera.MetresPerPixel(camera.near) / RenderSettings.renderScale;
-        _seen.Begin(camera.worldToView * camera.ViewToClip(Screen.aspect), smallest: SPECK_PIXELS * pixelMetres);
-        _casters.Begin(shadows?.worldToClip ?? default, smallest: SHADOWLESS_PIXELS * pixelMetres);
-        Enclosure.CollectClosed(_closedSpaces);
-        foreach (var view in MeshView.all)
+        _shadowChanges.Begin(shadows.worldToClip, new Vector2(ShadowMap.SIZE), smallest.GetHashCode());
+        foreach (ref readonly var sight in sights)
         {
-            if (view.dissolve < 1 && camera.Shows(view.sceneObject))
+            if (sight.material.castsShadow && sight.IsAtLeast(smallest))
             {
-                ref readonly var localToWorld = ref view.transform.localToWorld;
-                Add(view.mesh, view.material, localToWorld, new Instance(localToWorld, view.tint, view.dissolve, view.glow, view.swing), shadows != null);
+                _shadowChanges.Note(sight.bounds, sight.hash);
             }
         }
 
-        foreach (var emitter in ParticleEffect.all)
+        _shadowChanges.End();
+        _list.Begin(shadows.worldToClip);
+        foreach (ref readonly var sight in sights)
         {
-            if (camera.Shows(emitter.sceneObject))
+            if (sight.material.castsShadow && sight.IsAtLeast(smallest) && _shadowChanges.HasChanged(sight.bounds))
             {
-                foreach (ref readonly var particle in emitter.particles)
-                {
-                    var localToWorld = particle.localToWorld;
-                    Add(particle.burst.mesh, particle.burst.material, localToWorld, new Instance(localToWorld, particle.tint), shadows != null);
-                }
-            }
-        }
-    }
-
-    private void Add(Mesh mesh, Material material, in Matrix4x4 localToWorld, in Instance instance, bool hasShadows)
-    {
-        var bounds = mesh.bounds.Transformed(localToWorld);
-        foreach (var space in _closedSpaces)
-        {
-            if (space.Contains(bounds.min) && space.Contains(bounds.max))
-            {
-                return;
+                _list.Add(sight.mesh, isTransparent: false, sight.instance, sight.bounds);
             }
         }
 
-        _seen.Add(mesh, material.isTransparent, instance, bounds);
-        if (hasShadows && material.castsShadow)
-        {
-            _casters.Add(mesh, isTransparent: false, instance, bounds);
-        }
-    }
-
-    private void DrawShadows(ShadowMap shadows)
-    {
         // Clamping flattens whatever is nearer to the sun than the map begins, so a high aircraft still throws its shadow.
-        shadows.BindAndClear();
+        shadows.Bind();
+        _retoucher.Clear(_shadowChanges, Color.black);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 2);
-        batches.Draw(_casters, new MeshPass(lighting: null));
+        batches.Draw(_list, new MeshPass(lighting: null, changes: _shadowChanges));
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
+    }
+
+    private void DrawPicture(ReadOnlySpan<Sight> sights, Camera camera, in MeshPass pass, float smallest)
+    {
+        var worldToClip = camera.worldToView * camera.ViewToClip(Screen.aspect);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.size * RenderSettings.renderScale));
+        _pictureChanges.Begin(worldToClip, size, camera.isOrthographic ? HashCode.Combine(pass, camera.background) : null);
+        foreach (ref readonly var sight in sights)
+        {
+            _pictureChanges.Note(pass.shadows is { } shadows && sight.material.castsShadow
+                ? WithShadow(sight.bounds, camera.lighting.sunDirection).Grown(SHADOW_SPREAD * shadows.texelMetres)
+                : sight.bounds, sight.hash);
+        }
+
+        _pictureChanges.End();
+        _list.Begin(worldToClip);
+        foreach (ref readonly var sight in sights)
+        {
+            if (sight.IsAtLeast(smallest) && _pictureChanges.HasChanged(sight.bounds))
+            {
+                _list.Add(sight.mesh, sight.material.isTransparent, sight.instance, sight.bounds);
+            }
+        }
+
+        // What spills over the changed cells spoils only samples that are not averaged.
+        _samples.Bind((int)size.X, (int)size.Y);
+        _retoucher.Clear(_pictureChanges, camera.background.WithAlpha(1));
+        batches.Draw(_list, pass);
+        _retoucher.Average(_pictureChanges, _samples, _picture);
+    }
+
+    /// <summary>A box together with all that it shades, down to the ground.</summary>
+    private static Bounds WithShadow(in Bounds box, Vector3 sun)
+    {
+        var fall = sun * (MathF.Max(0, box.max.Y) / -sun.Y);
+        return new Bounds(box.min + Vector3.Min(fall, Vector3.Zero) with { Y = MathF.Min(0, -box.min.Y) }, box.max + Vector3.Max(fall, Vector3.Zero));
     }
 }

@@ -17,11 +17,19 @@ public sealed class Mesh
         foreach (ref readonly var vertex in vertices.AsSpan())
         {
             bounds = bounds.Including(vertex.position);
+            longestSwing = MathF.Max(longestSwing, MathF.Abs(vertex.swing));
         }
     }
 
     public Vertex[] vertices { get; }
     public int[] indices { get; }
     public Bounds bounds { get; }
+
+    /// <summary>Metres by which a swinging vertex may leave the bounds.</summary>
+    public float longestSwing { get; }
+
+    /// <summary>Fewer triangles that stand in for these where they would cover only a few pixels.</summary>
+    public Mesh? distant { get; init; }
+
     public int triangleCount => indices.Length / 3;
 }

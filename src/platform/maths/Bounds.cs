@@ -12,6 +12,8 @@ public readonly record struct Bounds(Vector3 min, Vector3 max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, min, max);
 
+    public Bounds Grown(float margin) => new(min - new Vector3(margin), max + new Vector3(margin));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(min, point), Vector3.Max(max, point));
 
     /// <summary>The smallest box along the axes that holds this one after it has been moved.</summary>

@@ -15,7 +15,7 @@ internal static class City
 
     public static void Grow(Land land)
     {
-        land.backdrop.Patch(land.area.Grown(Land.REACH * 3), 0, land.landscape.ground);
+        land.backdrop.Patch(land.area.Grown(Land.REACH / 2), 0, land.landscape.ground);
         var river = land.River(land.airport.airfield.yMax + 18, width: 20, meander: 2, PAVEMENT, Paint.Lit(0x3B56A8, 0.5f));
         for (var i = 3; i < river.Length; i += 7)
         {

@@ -11,7 +11,7 @@ internal static class Desert
 
     public static void Grow(Land land)
     {
-        land.backdrop.Patch(land.area.Grown(Land.REACH * 3), 0, land.landscape.ground);
+        land.backdrop.Patch(land.area.Grown(Land.REACH / 2), 0, land.landscape.ground);
         Oasis(land, land.Beside(0.12f, 0, byZ: -22));
         Oasis(land, land.Beside(1, 0.35f, byX: 26));
         foreach (var (x, side) in ((float, float)[])[(0.3f, 42), (0.52f, 30), (0.12f, 22)])

@@ -13,7 +13,7 @@ internal static class Farmland
 
     public static void Grow(Land land)
     {
-        land.backdrop.Patch(land.area.Grown(Land.REACH * 3), 0, land.landscape.ground);
+        land.backdrop.Patch(land.area.Grown(Land.REACH / 2), 0, land.landscape.ground);
         land.River(land.airport.airfield.yMax + 26, width: 10, meander: 14, BANK, WATER);
         land.Put(Houses.church, land.ClaimNear(land.Beside(0.1f, 0, byZ: -14), new Vector2(10, 16)).center, _roofs[0]);
         for (var i = 0; i < 3; i++)

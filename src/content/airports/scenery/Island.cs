@@ -17,7 +17,7 @@ internal static class Island
         var whole = land.airport.whole;
         var core = Rect.Between(whole.min - Vector2.UnitY * RESORT_DEPTH, whole.max);
         var coast = Coast(core);
-        land.backdrop.Patch(land.area.Grown(Land.REACH * 3), -8 * Land.LAYER, OCEAN);
+        land.backdrop.Patch(land.area.Grown(Land.REACH / 2), -8 * Land.LAYER, OCEAN);
         DrawShore(land, coast, scale: 1);
         DrawCauseway(land);
         DressBeach(land, coast);

@@ -12,7 +12,7 @@ internal static class Mountains
 
     public static void Grow(Land land)
     {
-        land.backdrop.Patch(land.area.Grown(Land.REACH * 3), 0, land.landscape.ground);
+        land.backdrop.Patch(land.area.Grown(Land.REACH / 2), 0, land.landscape.ground);
         SkatingLake(land);
         land.Put(Houses.church, land.ClaimNear(land.Beside(0.8f, 0, byZ: -16), new Vector2(10, 16)).center, land.landscape.accent);
         for (var x = -0.1f; x < 1.2f; x += 62 / land.airport.whole.width)

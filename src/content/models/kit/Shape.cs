@@ -14,6 +14,13 @@ public sealed record Shape(Mesh solid, Mesh translucent)
     /// <summary>The application's one shape for a key, so that its views are drawn together. Any thread may ask.</summary>
     public static Shape Shared(object key, Action<MeshBuilder> draw) => _cache.GetOrAdd(key, static (_, draw) => Of(draw), draw);
 
+    /// <summary>A shared shape with a plainer one for the distance.</summary>
+    public static Shape Shared(object key, Action<MeshBuilder> draw, Action<MeshBuilder> drawDistant) => _cache.GetOrAdd(key, _ =>
+    {
+        var near = Of(draw);
+        return near with { solid = new Mesh(near.solid.vertices, near.solid.indices) { distant = Of(drawDistant).solid } };
+    });
+
     public static Shape Of(Action<MeshBuilder> draw)
     {
         var builder = new MeshBuilder();

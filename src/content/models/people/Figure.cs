@@ -17,7 +17,16 @@ internal static class Figure
     private const float HIP = 0.62f;
     private const float SHOULDER = 1.22f;
 
-    public static Shape Of(Look look) => Shape.Shared(look, mesh =>
+    public static Shape Of(Look look) => Shape.Shared(look, mesh => Draw(mesh, look), mesh => DrawDistant(mesh, look));
+
+    /// <summary>Legs, shirt and head as the bands of one post.</summary>
+    private static void DrawDistant(MeshBuilder mesh, Look look)
+    {
+        Vector2[] profile = [new(0.22f, 0), new(0.44f, HIP), new(0.36f, SHOULDER), new(0.33f, 1.75f)];
+        mesh.Lathe(Vector3.Zero, profile, (band, _) => band switch { 0 => look.legs, 1 => Paint.tinted, _ => look.skin }, sides: 4, smooth: true, end: look.hat ?? look.hair);
+    }
+
+    private static void Draw(MeshBuilder mesh, Look look)
     {
         mesh.swing = point => look.isStaff ? 0 : MathF.Sign(point.X) * (HIP - point.Y) * 0.55f;
         mesh.Mirror(() => mesh.Loft([Section(0.13f, 0, 0.19f, 0.25f), Section(0.13f, HIP, 0.24f, 0.27f)], look.legs));
@@ -34,7 +43,7 @@ internal static class Figure
         }
 
         DrawHead(mesh, look);
-    });
+    }
 
     private static void DrawArm(MeshBuilder mesh, Look look)
     {
