@@ -11,7 +11,7 @@ public sealed class GuideCard
     private const float HAND_SIZE = 64;
     private const float GLIDE_RATE = 14;
 
-    private static readonly AnimationClip _tap = new("Tap", 0.9f, (player, t) => player.shift = new Vector2(5, -9) * (1 + float.CosPi(2 * t))) { loops = true };
+    private static readonly AnimationClip _tap = new("Tap", 0.9f, (player, t) => player.shift = new Vector2(3, -5) * (1 + float.CosPi(2 * t))) { loops = true };
 
     private static readonly AnimationClip _ripple = new("Ripple", 0.9f, (player, t) =>
         (player.scale, player.alpha) = (float.Lerp(0.45f, 1.15f, Ease.OutQuad.Apply(t)), 1 - t * t)) { loops = true };
@@ -66,7 +66,7 @@ public sealed class GuideCard
 
     public void SetIcon(string icon, bool isPraise = false)
     {
-        (_icon.sprite, _medalFace.color) = (icon, isPraise ? Theme.buy : Theme.header);
+        (_icon.sprite, _medalFace.color) = (icon, isPraise ? Theme.buy.Lighter(0.75f) : Theme.header);
         if (isPraise)
         {
             _medal.sceneObject.Require<ClipPlayer>().Play();

@@ -23,6 +23,8 @@ public sealed class TutorialScript(AirportScene airport)
     private QuestController quests => airport.progression.quests;
     private Action standShot => _way.ShotOf(airport.airside.stands[0].gate, STAND_VIEW);
     private Action aircraftShot => field ??= standShot + airport.airside.tower.presentation.FollowAircraft;
+    private Action towerShot => _way.ShotOf(airport.touch.SignOf(airport.sections.tower), STAND_VIEW);
+    private Rect runway => airport.airside.layout.airfield.runway;
     private bool hasFlown => Handled(QuestSubject.Tower) > 0;
 
     internal Lesson[][] Acts() =>
@@ -33,6 +35,7 @@ public sealed class TutorialScript(AirportScene airport)
             Hire("HireDesk", desk, "OfferDesk"),
             Screen(),
             Hire("HireLane", lane, "OfferLane"),
+            Hire("HireGate", gate, "OfferGate"),
             Upgrade(),
         ],
         [
@@ -40,7 +43,6 @@ public sealed class TutorialScript(AirportScene airport)
             SendCart(),
             new("CartUnloads", Icons.BAGGAGE, () => new Cue("CartUnloads", shot: standShot)) { continuesPrevious = true },
             HireDriver(),
-            Hire("HireGate", gate, "OfferGate"),
             CallTaxis(),
             SendOff(),
             TakeOff(),
@@ -89,14 +91,11 @@ public sealed class TutorialScript(AirportScene airport)
 
     private Lesson Landing()
     {
-        var runway = airport.airside.layout.airfield.runway;
         Action approach = () => airport.view.Show((runway.center with { X = runway.min.X + STAND_VIEW }).AtHeight(), STAND_VIEW);
-        return new("Landing", Icons.LANDING, () => new Cue("AwaitAircraft", shot: HasArrived() ? aircraftShot : approach))
+        return new("Landing", Icons.LANDING, () => new Cue("AwaitAircraft", shot: IsOverAirfield() ? aircraftShot : approach))
         {
             isDone = () => hasFlown || tower.aircraftInfos.Any(info => info.aircraft.state >= AircraftState.Handling),
         };
-
-        bool HasArrived() => tower.GetAircraftInfo() is { } info && info.instance.transform.position.X > runway.min.X;
     }
 
     private Lesson SendCart() => new("SendCart", Icons.CART, () => _way.TapAtCart() is { } send
@@ -125,7 +124,8 @@ public sealed class TutorialScript(AirportScene airport)
         isDone = () => tower.isAutomationEnabled || hasFlown || IsLeaving(),
     };
 
-    private Lesson TakeOff() => new("TakeOff", Icons.TAKE_OFF, () => new Cue("TakeOff", shot: aircraftShot))
+    /// <summary>Ends at the tower, from which the aircraft's payment rises.</summary>
+    private Lesson TakeOff() => new("TakeOff", Icons.TAKE_OFF, () => new Cue("TakeOff", shot: IsOverAirfield() ? aircraftShot : towerShot))
     {
         isDone = () => hasFlown || !IsLeaving(),
     };
@@ -141,7 +141,7 @@ public sealed class TutorialScript(AirportScene airport)
     {
         var (hasClaimed, hinted) = (false, default(Panel));
         quests.events.onQuestClaimed.Add(_ => hasClaimed = true);
-        return new("ClaimQuest", Icons.QUESTS, Cue) { isDone = () => hasClaimed || !quests.quests.Exists(quest => quest.isComplete) };
+        return new("ClaimQuest", Icons.QUESTS, Cue) { isDone = () => (hasClaimed && Open<QuestsPanel>() == null) || !quests.quests.Exists(quest => quest.isComplete) };
 
         Cue Cue()
         {
@@ -151,13 +151,13 @@ public sealed class TutorialScript(AirportScene airport)
                 return new Cue("OpenQuests", airport.ui.hud.container.questsButton);
             }
 
-            if (before == null)
+            if (before == null && !hasClaimed)
             {
                 airport.game.assets.progression.questsPanel.ActivateHints();
             }
 
             var row = panel.sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
-            return new Cue("ClaimQuest", row?.button ?? (Component)panel) { hasOwnHand = true };
+            return new Cue("ClaimQuest", row?.button ?? (Component)panel) { hasOwnHand = !hasClaimed };
         }
     }
 
@@ -166,6 +166,8 @@ public sealed class TutorialScript(AirportScene airport)
         new(name, icon, () => airport.game.assets.bank.CanSpend(price()) ? cue() : Meanwhile("Earn", shot: null)) { isDone = isDone, price = price };
 
     private Cue Meanwhile(string sentence, Action? shot) => _way.Chore() ?? new Cue(sentence, shot: shot);
+
+    private bool IsOverAirfield() => tower.GetAircraftInfo()?.instance.transform.position.X is { } x && x > runway.min.X && x < runway.max.X + STAND_VIEW;
 
     private bool IsLeaving() => tower.aircraftInfos.Any(info => info.aircraft.state >= AircraftState.TaxiToRunway);
 

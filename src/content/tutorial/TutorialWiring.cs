@@ -6,6 +6,8 @@ namespace Tarsel.Content;
 /// <summary>Makes a scenario of the first airport's lessons, and plays it once the airport is in sight.</summary>
 public sealed class TutorialWiring
 {
+    private const float LONGEST_HOLD_SECONDS = 150;
+
     private readonly GameWiring _game;
     private readonly ScenarioData _saved;
 
@@ -65,6 +67,9 @@ public sealed class TutorialWiring
             }
         };
         scenario.acts[0].onActFinished.Add(_ => tower.Resume());
+
+        // Without flights the terminal fills up and stops earning, which would strand a player who has spent everything.
+        scenario.onScenarioStarted.Add(() => scenario.Invoke(tower.Resume, LONGEST_HOLD_SECONDS));
     }
 
     private Act AddAct(SceneObject root, int actIndex, IReadOnlyList<Lesson> lessons)
