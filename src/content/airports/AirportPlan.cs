@@ -5,8 +5,14 @@ public sealed record AirportPlan
 {
     public required string name { get; init; }
 
-    /// <summary>What Meadowfield's prices and profits are multiplied by.</summary>
+    /// <summary>What Meadowfield's profits are multiplied by.</summary>
+    public required double profitScale { get; init; }
+
+    /// <summary>What Meadowfield's prices are multiplied by: more than its profits, as the player brings boosters and research along.</summary>
     public required double priceScale { get; init; }
+
+    /// <summary>Coins for the second star, which set how long the airport lasts.</summary>
+    public required double starPrice { get; init; }
 
     public required Landscape landscape { get; init; }
     public required int stands { get; init; }

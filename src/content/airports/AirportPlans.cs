@@ -7,7 +7,9 @@ public static class AirportPlans
     {
         name = "Meadowfield",
         landscape = Landscape.farmland,
+        profitScale = 1,
         priceScale = 1,
+        starPrice = 25e3,
         stands = 3,
         carts = 3,
         tankers = 2,
@@ -22,7 +24,9 @@ public static class AirportPlans
     {
         name = "Port Coral",
         landscape = Landscape.island,
-        priceScale = 10,
+        profitScale = 10,
+        priceScale = 15,
+        starPrice = 1.5e6,
         stands = 4,
         carts = 3,
         tankers = 3,
@@ -37,7 +41,9 @@ public static class AirportPlans
     {
         name = "Dune Gate",
         landscape = Landscape.desert,
-        priceScale = 100,
+        profitScale = 100,
+        priceScale = 200,
+        starPrice = 60e6,
         stands = 5,
         carts = 4,
         tankers = 3,
@@ -53,7 +59,9 @@ public static class AirportPlans
     {
         name = "Frostpeak",
         landscape = Landscape.mountains,
-        priceScale = 1_000,
+        profitScale = 1_000,
+        priceScale = 3_000,
+        starPrice = 1.5e9,
         stands = 6,
         carts = 5,
         tankers = 4,
@@ -70,7 +78,9 @@ public static class AirportPlans
     {
         name = "Meridian",
         landscape = Landscape.city,
-        priceScale = 10_000,
+        profitScale = 10_000,
+        priceScale = 40_000,
+        starPrice = 30e9,
         stands = 8,
         carts = 6,
         tankers = 5,

@@ -11,7 +11,7 @@ public sealed class AirportScene : Component
         progression = new ProgressionWiring(game, prestige, quests);
         ui = new InterfaceWiring(game);
         landside = new LandsideWiring(game, new LandsideLayout(plan, [.. layout.stands.Select(stand => stand.gateDoor.X)]));
-        airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan.priceScale, assets), assets.crowd.passengers);
+        airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan, assets), assets.crowd.passengers);
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
@@ -59,7 +59,7 @@ public sealed class AirportScene : Component
 
     public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
     {
-        var prestige = Assets.Load(PrestigeTuning.Create(plan.priceScale, assets.airports, assets.boosters));
+        var prestige = Assets.Load(PrestigeTuning.Create(plan.starPrice, assets.airports, assets.boosters));
         var quests = Assets.Load(new QuestTuning(plan).Create());
         return new SceneDefinition(plan.scenePath, scene =>
         {

@@ -1,9 +1,12 @@
 namespace Tarsel.Content;
 
-/// <summary>The numbers of the tower, the stands, the facilities and their vehicles. Every price and profit is Meadowfield's times the price scale.</summary>
-public sealed class AirsideTuning(double priceScale, GameAssets assets)
+/// <summary>The numbers of the tower, the stands, the facilities and their vehicles. Prices and profits are given as at Meadowfield.</summary>
+public sealed class AirsideTuning(AirportPlan plan, GameAssets assets)
 {
-    private readonly Prices _prices = new(priceScale, assets.multipliers);
+    /// <summary>About the time for which an aircraft holds a stand in a well-run airport.</summary>
+    private const double VISIT_SECONDS = 140;
+
+    private readonly Prices _prices = new(plan, assets.multipliers);
 
     private Multipliers m => assets.multipliers;
 
@@ -12,9 +15,9 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     {
         name = "Tower",
 
-        // The runway takes an aircraft about every 25 s. A shorter delay adds few flights, but it fills the stands at the far end.
-        delayAttribute = _prices.Upgrade(value: 45, stepPercent: -4, levels: 30, price: 60, pricePercent: 15, m.towerInterval),
-        aircraftSpeedAttribute = _prices.Upgrade(value: 10, stepPercent: 2.5, levels: 25, price: 45, pricePercent: 15, m.taxiSpeed),
+        // No page sells this. The tower takes the first idle stand, so only a short delay fills the far ones.
+        delayAttribute = new() { baseValue = VISIT_SECONDS / plan.stands, maxUpgradeLevel = 1, boosters = m.towerInterval },
+        aircraftSpeedAttribute = _prices.Upgrade(value: 10, stepPercent: 2.5, levels: 20, price: 60, pricePercent: 15, m.taxiSpeed),
         automationCost = _prices.Coins(40),
         landingLengths = landing,
         incomingLengths = taxiIn,
@@ -26,7 +29,7 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     public AircraftGateConfig Gate(AirportClass largest) => new()
     {
         name = "Stand",
-        levelAttribute = _prices.Count(first: 1, most: (int)largest + 1, price: 600, pricePercent: 400),
+        levelAttribute = _prices.Count(first: 1, most: (int)largest + 1, price: 400, pricePercent: 500),
         automationCost = _prices.Coins(50),
     };
 
@@ -34,7 +37,7 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
         Facility("Baggage sorting", carts, profit: 3, m.baggageProfit, assets.boosters.baggageProfit, assets.boosters.cartPower, assets.boosters.cartSpeed);
 
     public HandlingFacilityConfig FuelStation(int tankers) =>
-        Facility("Fuel station", tankers, profit: 5, m.fuelProfit, assets.boosters.fuelProfit, assets.boosters.tankerPower, assets.boosters.tankerSpeed);
+        Facility("Fuel station", tankers, profit: 4, m.fuelProfit, assets.boosters.fuelProfit, assets.boosters.tankerPower, assets.boosters.tankerSpeed);
 
     public PropertyHandlerConfig Cart() => Vehicle("Cart", m.cartPower, m.cartSpeed);
 
@@ -43,23 +46,23 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     /// <summary>What an aircraft of a class carries, pays and expects.</summary>
     public Flight FlightOf(AirportClass aircraftClass) => aircraftClass switch
     {
-        AirportClass.Local => new(passengers: 6, bags: 4, fuel: 4, _prices.Coins(40), targetSeconds: 120),
-        AirportClass.Business => new(passengers: 10, bags: 6, fuel: 6, _prices.Coins(110), targetSeconds: 130),
-        AirportClass.Domestic => new(passengers: 16, bags: 10, fuel: 10, _prices.Coins(300), targetSeconds: 140),
-        AirportClass.International => new(passengers: 26, bags: 16, fuel: 16, _prices.Coins(800), targetSeconds: 150),
-        _ => new(passengers: 40, bags: 24, fuel: 24, _prices.Coins(2000), targetSeconds: 160),
+        AirportClass.Local => new(passengers: 6, bags: 4, fuel: 4, _prices.Reward(50), targetSeconds: 120),
+        AirportClass.Business => new(passengers: 12, bags: 8, fuel: 8, _prices.Reward(200), targetSeconds: 150),
+        AirportClass.Domestic => new(passengers: 20, bags: 12, fuel: 12, _prices.Reward(900), targetSeconds: 180),
+        AirportClass.International => new(passengers: 30, bags: 18, fuel: 18, _prices.Reward(5_000), targetSeconds: 210),
+        _ => new(passengers: 40, bags: 24, fuel: 24, _prices.Reward(25_000), targetSeconds: 240),
     };
 
     private HandlingFacilityConfig Facility(string name, int vehicles, double profit, Booster[] profitBoosters,
         AttributeBooster profitSlot, AttributeBooster powerSlot, AttributeBooster speedSlot)
     {
-        var milestones = new LevelBooster();
+        var milestones = Prices.Milestones();
         return new HandlingFacilityConfig
         {
             name = name,
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(profit, milestones, profitBoosters),
-            handlerCountAttribute = _prices.Count(first: 1, most: vehicles, price: 350, pricePercent: 250),
+            handlerCountAttribute = _prices.Count(first: 1, most: vehicles, price: 350, pricePercent: 300),
             profitAttributeBooster = profitSlot,
             handlerPowerBooster = powerSlot,
             handlerSpeedBooster = speedSlot,
@@ -69,9 +72,9 @@ public sealed class AirsideTuning(double priceScale, GameAssets assets)
     private PropertyHandlerConfig Vehicle(string name, Booster[] power, Booster[] speed) => new()
     {
         name = name,
-        powerAttribute = _prices.Upgrade(value: 1, stepPercent: 5, levels: 40, price: 20, pricePercent: 12, power),
-        speedAttribute = _prices.Upgrade(value: 8, stepPercent: 2.5, levels: 25, price: 25, pricePercent: 15, speed),
-        capacityAttribute = _prices.Count(first: 4, most: 24, price: 60, pricePercent: 15),
+        powerAttribute = _prices.Upgrade(value: 1, stepPercent: 5, levels: 20, price: 30, pricePercent: 15, power),
+        speedAttribute = _prices.Upgrade(value: 8, stepPercent: 3, levels: 15, price: 45, pricePercent: 15, speed),
+        capacityAttribute = _prices.Count(first: 4, most: Math.Max(FlightOf(plan.largestClass).bags, FlightOf(plan.largestClass).fuel), price: 60, pricePercent: 15),
         automationCost = new ScalableAttribute { upgradeCost = _prices.Coins(30), costIncrease = 200 },
     };
 

@@ -9,7 +9,7 @@ public sealed class BoosterAssets
 
     // What a level adds to the multiplier.
     private const double PROFIT_STEP = 0.1;
-    private const double RATE_STEP = 0.05;
+    private const double RATE_STEP = 0.03;
     private const double INTERVAL_STEP = -0.02;
 
     public AttributeBooster streetInterval { get; } = Bought("StreetInterval", Icons.DELAY, INTERVAL_STEP);
@@ -34,7 +34,7 @@ public sealed class BoosterAssets
         titleLocalizationTerm = "Booster.Prestige.Title",
         descLocalizationTerm = "Booster.Prestige.Description",
         levelThresholds = [1, 2, 3, 4, 5],
-        levelMultipliers = [1, 2, 4, 7, 12],
+        levelMultipliers = [1, 2, 3, 5, 8],
     });
 
     /// <summary>Twice the speed for 10 minutes, three times for 20, or four times for 30.</summary>

@@ -5,10 +5,9 @@ public static class PrestigeTuning
 {
     public const int STARS = 5;
 
-    private const double SECOND_STAR_PRICE = 25_000;
-    private const double PRICE_GROWTH_PERCENT = 300;
+    private const double PRICE_GROWTH_PERCENT = 350;
 
-    public static PrestigeConfig Create(double priceScale, AirportSet airports, BoosterAssets boosters) => new()
+    public static PrestigeConfig Create(double secondStarPrice, AirportSet airports, BoosterAssets boosters) => new()
     {
         airportSet = airports,
         prestigeBooster = boosters.prestige,
@@ -18,7 +17,7 @@ public static class PrestigeTuning
             baseValue = 1,
             upgradeStep = 1,
             maxUpgradeLevel = STARS,
-            upgradeCost = SECOND_STAR_PRICE * priceScale,
+            upgradeCost = secondStarPrice,
             costIncrease = PRICE_GROWTH_PERCENT,
         },
     };

@@ -1,9 +1,20 @@
 namespace Tarsel.Content;
 
-/// <summary>The kinds of attribute that coins buy, priced as at Meadowfield and multiplied by an airport's price scale.</summary>
-public sealed class Prices(double priceScale, Multipliers multipliers)
+/// <summary>The kinds of attribute that coins buy, priced as at Meadowfield and multiplied by an airport's scales.</summary>
+public sealed class Prices(AirportPlan plan, Multipliers multipliers)
 {
-    public currency Coins(double amount) => amount * priceScale;
+    private const int PROFIT_LEVELS = 150;
+
+    /// <summary>The levels at which a profit jumps, and what it is multiplied by from there on.</summary>
+    public static LevelBooster Milestones() => new()
+    {
+        levelThresholds = [1, 10, 25, 50, 75, 100, 125, PROFIT_LEVELS],
+        levelMultipliers = [1, 1.5, 2, 3, 4.5, 7, 10, 15],
+    };
+
+    public currency Coins(double amount) => amount * plan.priceScale;
+
+    public currency Reward(double amount) => amount * plan.profitScale;
 
     /// <summary>A rate, a speed or a delay that changes by a percentage with each level.</summary>
     public ScalableAttribute Upgrade(double value, double stepPercent, int levels, double price, double pricePercent, Booster[] boosters) => new()
@@ -34,10 +45,11 @@ public sealed class Prices(double priceScale, Multipliers multipliers)
     public ScalableAttribute Profit(double coins, LevelBooster milestones, Booster[] boosters) => new()
     {
         scalingType = ScalingType.Linear,
-        baseValue = coins * priceScale,
-        upgradeStep = priceScale,
+        baseValue = coins * plan.profitScale,
+        upgradeStep = plan.profitScale,
+        maxUpgradeLevel = PROFIT_LEVELS,
         upgradeCost = Coins(8 * coins),
-        costIncrease = 11,
+        costIncrease = 12,
         boosters = [milestones, .. boosters],
         upgradeCostBoosters = multipliers.upgradeCost,
     };

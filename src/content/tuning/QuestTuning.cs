@@ -17,34 +17,34 @@ public sealed class QuestTuning(AirportPlan plan)
         [
             .. new[]
             {
-                Tally(QuestSubject.CheckInSection, Handled, first: 5),
+                Tally(QuestSubject.CheckInSection, Handled, first: 5, quests: 10),
                 Staff(QuestSubject.CheckInStand, plan.desks),
-                Steps(QuestSubject.CheckInStand, LevelUpPower, first: 3, step: 6, quests: 5),
+                Steps(QuestSubject.CheckInStand, LevelUpPower, first: 3, step: 4, quests: 5),
                 Staff(QuestSubject.SecurityStand, plan.lanes),
                 Tally(QuestSubject.Tower, Handled, first: 2),
                 Staff(QuestSubject.BoardingStand, plan.stands),
                 Steps(QuestSubject.ParkingSpot, QuestActivity.Level, first: 3, step: 5, quests: 5),
-                Tally(QuestSubject.None, CurrencyEarned, first: 500 * plan.priceScale, factor: 5),
-                Steps(QuestSubject.SecurityStand, LevelUpPower, first: 3, step: 6, quests: 5),
-                Steps(QuestSubject.BoardingSection, QuestActivity.Level, first: 5, step: 10, quests: 5),
+                Tally(QuestSubject.None, CurrencyEarned, first: 500 * plan.priceScale, factor: 4),
+                Steps(QuestSubject.SecurityStand, LevelUpPower, first: 3, step: 4, quests: 5),
+                Steps(QuestSubject.BoardingSection, QuestActivity.Level, first: 5, step: 10, quests: 6),
                 Steps(QuestSubject.Technology, QuestActivity.Level, first: 1, step: 2, quests: 5),
                 Steps(QuestSubject.ParkingSpot, LevelUpCapacity, first: 2, step: 1, quests: 4),
-                Tally(QuestSubject.BaggageSorting, Handled, first: 25),
+                Tally(QuestSubject.BaggageSorting, Handled, first: 15),
                 Steps(QuestSubject.Baggage, Collect, first: 1, step: 4, quests: 5),
-                Steps(QuestSubject.FuelStation, QuestActivity.Level, first: 5, step: 10, quests: 5),
+                Steps(QuestSubject.FuelStation, QuestActivity.Level, first: 5, step: 10, quests: 6),
                 Unlocks(QuestSubject.ParkingSpot, plan.spots.Count),
                 Steps(QuestSubject.Tower, LevelUpSpeed, first: 3, step: 5, quests: 4),
                 Unlocks(QuestSubject.SecurityStand, plan.lanes),
-                Tally(QuestSubject.SecuritySection, Handled, first: 60),
+                Tally(QuestSubject.SecuritySection, Handled, first: 30),
                 Unlocks(QuestSubject.CheckInStand, plan.desks),
-                Steps(QuestSubject.BaggageSorting, QuestActivity.Level, first: 5, step: 10, quests: 5),
+                Steps(QuestSubject.BaggageSorting, QuestActivity.Level, first: 5, step: 10, quests: 6),
                 Unlocks(QuestSubject.BoardingStand, plan.stands),
                 Steps(QuestSubject.Booster, QuestActivity.Level, first: 1, step: 2, quests: 4),
-                Steps(QuestSubject.BaggageCart, LevelUpPower, first: 4, step: 6, quests: 4),
-                Tally(QuestSubject.FuelStation, Handled, first: 40),
-                Steps(QuestSubject.FuelTruck, LevelUpSpeed, first: 4, step: 5, quests: 4),
+                Steps(QuestSubject.BaggageCart, LevelUpPower, first: 4, step: 5, quests: 4),
+                Tally(QuestSubject.FuelStation, Handled, first: 20),
+                Steps(QuestSubject.FuelTruck, LevelUpSpeed, first: 3, step: 4, quests: 4),
                 Unlocks(QuestSubject.BaggageCart, plan.carts),
-                Tally(QuestSubject.BoardingSection, Handled, first: 100),
+                Tally(QuestSubject.BoardingSection, Handled, first: 25),
                 Unlocks(QuestSubject.FuelTruck, plan.tankers),
                 Steps(QuestSubject.AircraftStand, QuestActivity.Level, first: 2, step: 1, quests: (int)plan.largestClass),
                 Steps(QuestSubject.Prestige, QuestActivity.Level, first: 2, step: 1, quests: PrestigeTuning.STARS - 1),
@@ -53,7 +53,7 @@ public sealed class QuestTuning(AirportPlan plan)
     };
 
     /// <summary>Something that the airport does by itself; each quest asks for a multiple of the one before.</summary>
-    private QuestDefinition Tally(QuestSubject subject, QuestActivity activity, double first, double factor = 3, int quests = 6) =>
+    private QuestDefinition Tally(QuestSubject subject, QuestActivity activity, double first, double factor = 2, int quests = 8) =>
         Template(subject, activity, new() { baseValue = first, upgradeStep = 100 * (factor - 1), maxUpgradeLevel = quests + 1 });
 
     /// <param name="most">How many the airport has room for, of which the first is there from the start.</param>

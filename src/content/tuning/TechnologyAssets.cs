@@ -4,12 +4,12 @@ namespace Tarsel.Content;
 public sealed class TechnologyAssets
 {
     private const int LEVELS = 10;
-    private const double PRICE_GROWTH_PERCENT = 40;
+    private const double PRICE_GROWTH_PERCENT = 35;
 
     // By a technology's place in its chain: the research points for its first level, and how much longer it takes.
     private static readonly double[] _firstPrices = [10, 15, 25, 40, 60];
-    private static readonly long[] _timeFactors = [1, 1, 2, 2, 3];
-    private static readonly long[] _minutesByLevel = [1, 2, 5, 10, 15, 30, 45, 60, 90, 120];
+    private static readonly long[] _timeFactors = [1, 1, 1, 2, 2];
+    private static readonly long[] _minutesByLevel = [1, 2, 4, 6, 10, 15, 20, 30, 45, 60];
 
     public TechnologyAssets()
     {
@@ -18,13 +18,13 @@ public sealed class TechnologyAssets
         Chain(marketing, nightShift, bulkBuying, laboratory, remoteOffice);
     }
 
-    public Technology selfCheckIn { get; } = Define("SelfCheckIn", Icons.CHECK_IN, place: 0, step: 0.1);
-    public Technology bodyScanners { get; } = Define("BodyScanners", Icons.SECURITY, place: 1, step: 0.1);
+    public Technology selfCheckIn { get; } = Define("SelfCheckIn", Icons.CHECK_IN, place: 0, step: 0.05);
+    public Technology bodyScanners { get; } = Define("BodyScanners", Icons.SECURITY, place: 1, step: 0.05);
     public Technology movingWalkways { get; } = Define("MovingWalkways", Icons.PASSENGER, place: 2, step: 0.05);
     public Technology largerVehicles { get; } = Define("LargerVehicles", Icons.BUS, place: 3, step: 0.1);
     public Technology lounges { get; } = Define("Lounges", Icons.BOARDING, place: 4, step: 0.15);
 
-    public Technology quickLoaders { get; } = Define("QuickLoaders", Icons.BAGGAGE, place: 0, step: 0.1);
+    public Technology quickLoaders { get; } = Define("QuickLoaders", Icons.BAGGAGE, place: 0, step: 0.05);
     public Technology rapidExits { get; } = Define("RapidExits", Icons.LANDING, place: 1, step: 0.05);
     public Technology electricFleet { get; } = Define("ElectricFleet", Icons.CART, place: 2, step: 0.05);
     public Technology approachRadar { get; } = Define("ApproachRadar", Icons.TOWER, place: 3, step: -0.04);

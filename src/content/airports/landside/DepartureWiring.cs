@@ -13,12 +13,11 @@ public sealed class DepartureWiring(SceneObject parent, GameAssets assets, Lands
         var root = parent.Child("Check-in");
         var container = root.Add(new CheckInContainer { previousSection = previous.agentContainer, entranceBounds = Entrance(terminal.checkIn) });
         var section = root.Add(new CheckInSectionController { config = tuning.CheckIn(), previousSection = previous, agentContainer = container });
-        var config = tuning.Desk();
         return Buildable(section, assets.gameData.checkinState, terminal.checkIn, terminal.desks, (place, number) =>
         {
             var desk = Furnish(root, $"Desk {number}", place, SectionColors.CHECK_IN);
             var queue = desk.Add(new CheckInQueue { waypoints = Places(root, place.QueueInDepth(7, 3)) });
-            var controller = desk.Add(new GatewayController { config = config, sectionController = section });
+            var controller = desk.Add(new GatewayController { config = tuning.Desk(number - 1), sectionController = section });
             var belt = AddBelt(desk, place, speed: 1.2f);
             controller.eventAdatper.onGoToGate.Add(() => belt.PushBag(queue.GetHeadAgent()?.bag));
             queue.onQueueExit.Add(belt.HandleAgentBag);
@@ -31,12 +30,11 @@ public sealed class DepartureWiring(SceneObject parent, GameAssets assets, Lands
         var root = parent.Child("Security");
         var container = root.Add(new SecurityControlContainer { previousSection = previous.agentContainer, entranceBounds = Entrance(terminal.security) });
         var section = root.Add(new SecuritySectionController { config = tuning.Security(), previousSection = previous, agentContainer = container });
-        var config = tuning.Lane();
         return Buildable(section, assets.gameData.securityState, terminal.security, terminal.lanes, (place, number) =>
         {
             var lane = Furnish(root, $"Lane {number}", place, SectionColors.SECURITY);
             var queue = lane.Add(new SecurityControlQueue { waypoints = Places(root, place.QueueInDepth(7, 3)) });
-            var controller = lane.Add(new GatewayController { config = config, sectionController = section });
+            var controller = lane.Add(new GatewayController { config = tuning.Lane(number - 1), sectionController = section });
             var beforeArch = place.head - place.position;
             lane.Add(new NavigationLink { startPoint = beforeArch, endPoint = beforeArch with { Z = -beforeArch.Z } });
 
@@ -52,12 +50,11 @@ public sealed class DepartureWiring(SceneObject parent, GameAssets assets, Lands
         var root = parent.Child("Boarding");
         var container = root.Add(new BoardingContainer { previousSection = previous.agentContainer, entranceBounds = layout.lounge.AsEntrance() });
         var section = root.Add(new BoardingSectionController { config = tuning.Boarding(), previousSection = previous, agentContainer = container });
-        var config = tuning.Gate();
         return Buildable(section, assets.gameData.boardingState, terminal.concourse, terminal.gates, (place, number) =>
         {
             var gate = Furnish(root, $"Gate {number}", place, SectionColors.BOARDING);
             gate.Add(new BoardingQueue { waypoints = Places(root, place.QueueInRows(3, 10)) });
-            var controller = gate.Add(new PassengerBoardingGateController { config = config, sectionController = section });
+            var controller = gate.Add(new PassengerBoardingGateController { config = tuning.Gate(number - 1), sectionController = section });
 
             var door = TerminalModels.SlidingDoor(root, terminal.gateDoors[number - 1]);
             var events = controller.boardingAdapter;

@@ -34,7 +34,7 @@ public sealed class StreetWiring(GameAssets assets, LandsideLayout layout, Lands
         StreetModels.Stop(place.transport).AddTo(root);
         var spot = root.Add(new TransporterHandlingSpotController
         {
-            config = tuning.Transporter(place.transport),
+            config = tuning.Transporter(place.transport, index),
             section = street,
             transporterFactory = root.Add(new TransporterFactory { initialConfigs = index == 0 ? tuning.FirstTaxis() : [] }),
             streetPath = PathManager.Create(ways, "Street", place.approach, ease: Ease.Linear),
