@@ -4,7 +4,7 @@ namespace Tarsel.Content;
 public sealed class AirsideTuning(AirportPlan plan, GameAssets assets)
 {
     /// <summary>About the time for which an aircraft holds a stand in a well-run airport.</summary>
-    private const double VISIT_SECONDS = 140;
+    private const double VISIT_SECONDS = 150;
 
     private readonly Prices _prices = new(plan, assets.multipliers);
 
@@ -46,11 +46,11 @@ public sealed class AirsideTuning(AirportPlan plan, GameAssets assets)
     /// <summary>What an aircraft of a class carries, pays and expects.</summary>
     public Flight FlightOf(AirportClass aircraftClass) => aircraftClass switch
     {
-        AirportClass.Local => new(passengers: 6, bags: 4, fuel: 4, _prices.Reward(50), targetSeconds: 120),
-        AirportClass.Business => new(passengers: 12, bags: 8, fuel: 8, _prices.Reward(200), targetSeconds: 150),
-        AirportClass.Domestic => new(passengers: 20, bags: 12, fuel: 12, _prices.Reward(900), targetSeconds: 180),
-        AirportClass.International => new(passengers: 30, bags: 18, fuel: 18, _prices.Reward(5_000), targetSeconds: 210),
-        _ => new(passengers: 40, bags: 24, fuel: 24, _prices.Reward(25_000), targetSeconds: 240),
+        AirportClass.Local => new(passengers: 6, bags: 4, fuel: 4, _prices.Reward(70), targetSeconds: 120),
+        AirportClass.Business => new(passengers: 12, bags: 8, fuel: 8, _prices.Reward(280), targetSeconds: 150),
+        AirportClass.Domestic => new(passengers: 20, bags: 12, fuel: 12, _prices.Reward(1_100), targetSeconds: 180),
+        AirportClass.International => new(passengers: 28, bags: 18, fuel: 18, _prices.Reward(5_000), targetSeconds: 210),
+        _ => new(passengers: 36, bags: 24, fuel: 24, _prices.Reward(25_000), targetSeconds: 240),
     };
 
     private HandlingFacilityConfig Facility(string name, int vehicles, double profit, Booster[] profitBoosters,

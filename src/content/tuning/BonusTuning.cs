@@ -6,10 +6,14 @@ public static class BonusTuning
     /// <summary>The least that the coin offer pays at a newly opened Meadowfield.</summary>
     private const double FIRST_COIN_OFFER = 300;
 
+    /// <summary>The offer also grows with the stars and the stands' class; at this factor it stays near three minutes of income.</summary>
+    private const double LARGEST_FACTOR = 7;
+
     public static OneTimeBonusConfig CoinOffer(double priceScale, IEnumerable<ProfitConfig> profits) => new()
     {
         activationDelay = 120,
-        rewardMultiplier = (float)(FIRST_COIN_OFFER * priceScale / AdCoinsBonusController.WorthOf(profits.Sum(config => config.profitAttribute.baseValue))),
+        rewardMultiplier = (float)Math.Min(LARGEST_FACTOR,
+            FIRST_COIN_OFFER * priceScale / AdCoinsBonusController.WorthOf(profits.Sum(config => config.profitAttribute.baseValue))),
     };
 
     /// <summary>In coins it pays this share of the coin offer.</summary>

@@ -19,7 +19,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
         return Assets.Load(new PassengerProviderConfig
         {
             name = "Street",
-            capacityAttribute = Fixed(4 + 3 * plan.spots.Count),
+            capacityAttribute = Fixed(4 + 2 * plan.spots.Count),
             standCountAttribute = _prices.Count(first: 1, most: plan.spots.Count, price: 120, pricePercent: 200),
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(1, milestones, m.terminalProfit),
@@ -51,7 +51,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
         return Assets.Load(new BoardingSectionConfig
         {
             name = "Boarding",
-            capacityAttribute = Fixed(6 + 5 * plan.stands),
+            capacityAttribute = Fixed(10 + 3 * plan.stands),
             standCountAttribute = _prices.Count(first: 1, most: plan.stands, price: 200, pricePercent: 200),
             profitLevelBooster = milestones,
             profitAttribute = _prices.Profit(3, milestones, m.boardingProfit),
@@ -65,7 +65,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
     public GatewayConfig Lane(int place) => Gateway(place, perMinute: 7, stepPercent: 5, m.securityPower, queue: 3, LONGEST_QUEUE);
 
     /// <summary>A gate holds places for those still walking to it, so its queue starts longer where the concourse is.</summary>
-    public GatewayConfig Gate(int place) => Gateway(place, perMinute: 20, stepPercent: 3, m.boardingPower, queue: plan.stands + 2, longestQueue: 2 * plan.stands + 3);
+    public GatewayConfig Gate(int place) => Gateway(place, perMinute: 20, stepPercent: 3, m.boardingPower, queue: plan.stands + 2, longestQueue: plan.stands + 7);
 
     public GatewayConfig Counter() => Gateway(place: 0, perMinute: 20, stepPercent: 0, [], queue: 3, longestQueue: 3);
 

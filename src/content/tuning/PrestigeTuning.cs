@@ -5,7 +5,7 @@ public static class PrestigeTuning
 {
     public const int STARS = 5;
 
-    private const double PRICE_GROWTH_PERCENT = 350;
+    private const double PRICE_GROWTH_PERCENT = 450;
 
     public static PrestigeConfig Create(double secondStarPrice, AirportSet airports, BoosterAssets boosters) => new()
     {

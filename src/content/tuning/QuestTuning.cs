@@ -7,7 +7,7 @@ public sealed class QuestTuning(AirportPlan plan)
 {
     // Research points at the first airport; each later one adds half as much again.
     private const double FIRST_REWARD = 4;
-    private const double REWARD_STEP = 2;
+    private const double REWARD_STEP = 1;
     private const double REWARD_PER_AIRPORT = 0.5;
 
     /// <summary>In the order in which a new player can get to them.</summary>
@@ -17,7 +17,7 @@ public sealed class QuestTuning(AirportPlan plan)
         [
             .. new[]
             {
-                Tally(QuestSubject.CheckInSection, Handled, first: 5, quests: 10),
+                Tally(QuestSubject.CheckInSection, Handled, first: 5, quests: 12),
                 Staff(QuestSubject.CheckInStand, plan.desks),
                 Steps(QuestSubject.CheckInStand, LevelUpPower, first: 3, step: 4, quests: 5),
                 Staff(QuestSubject.SecurityStand, plan.lanes),
@@ -26,20 +26,20 @@ public sealed class QuestTuning(AirportPlan plan)
                 Steps(QuestSubject.ParkingSpot, QuestActivity.Level, first: 3, step: 5, quests: 5),
                 Tally(QuestSubject.None, CurrencyEarned, first: 500 * plan.priceScale, factor: 4),
                 Steps(QuestSubject.SecurityStand, LevelUpPower, first: 3, step: 4, quests: 5),
-                Steps(QuestSubject.BoardingSection, QuestActivity.Level, first: 5, step: 10, quests: 6),
+                Steps(QuestSubject.BoardingSection, QuestActivity.Level, first: 5, step: 10, quests: 8),
                 Steps(QuestSubject.Technology, QuestActivity.Level, first: 1, step: 2, quests: 5),
                 Steps(QuestSubject.ParkingSpot, LevelUpCapacity, first: 2, step: 1, quests: 4),
                 Tally(QuestSubject.BaggageSorting, Handled, first: 15),
-                Steps(QuestSubject.Baggage, Collect, first: 1, step: 4, quests: 5),
-                Steps(QuestSubject.FuelStation, QuestActivity.Level, first: 5, step: 10, quests: 6),
+                Steps(QuestSubject.Baggage, Collect, first: 1, step: 4, quests: 8),
+                Steps(QuestSubject.FuelStation, QuestActivity.Level, first: 5, step: 10, quests: 8),
                 Unlocks(QuestSubject.ParkingSpot, plan.spots.Count),
                 Steps(QuestSubject.Tower, LevelUpSpeed, first: 3, step: 5, quests: 4),
                 Unlocks(QuestSubject.SecurityStand, plan.lanes),
                 Tally(QuestSubject.SecuritySection, Handled, first: 30),
                 Unlocks(QuestSubject.CheckInStand, plan.desks),
-                Steps(QuestSubject.BaggageSorting, QuestActivity.Level, first: 5, step: 10, quests: 6),
+                Steps(QuestSubject.BaggageSorting, QuestActivity.Level, first: 5, step: 10, quests: 8),
                 Unlocks(QuestSubject.BoardingStand, plan.stands),
-                Steps(QuestSubject.Booster, QuestActivity.Level, first: 1, step: 2, quests: 4),
+                Steps(QuestSubject.Booster, QuestActivity.Level, first: 1, step: 2, quests: 5),
                 Steps(QuestSubject.BaggageCart, LevelUpPower, first: 4, step: 5, quests: 4),
                 Tally(QuestSubject.FuelStation, Handled, first: 20),
                 Steps(QuestSubject.FuelTruck, LevelUpSpeed, first: 3, step: 4, quests: 4),
@@ -53,7 +53,7 @@ public sealed class QuestTuning(AirportPlan plan)
     };
 
     /// <summary>Something that the airport does by itself; each quest asks for a multiple of the one before.</summary>
-    private QuestDefinition Tally(QuestSubject subject, QuestActivity activity, double first, double factor = 2, int quests = 8) =>
+    private QuestDefinition Tally(QuestSubject subject, QuestActivity activity, double first, double factor = 2, int quests = 10) =>
         Template(subject, activity, new() { baseValue = first, upgradeStep = 100 * (factor - 1), maxUpgradeLevel = quests + 1 });
 
     /// <param name="most">How many the airport has room for, of which the first is there from the start.</param>

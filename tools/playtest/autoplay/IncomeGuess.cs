@@ -8,13 +8,13 @@ namespace Tarsel.Playtest;
 public sealed class IncomeGuess(AirportScene airport, ExposedAttribute? raised = null)
 {
     // Seconds.
-    private const double RUNWAY_TURN = 26;
+    private const double RUNWAY_TURN = 21;
     private const double WALKS_TO_AND_FROM_AIRCRAFT = 25;
     private const double WALK_TO_QUEUE = 4;
     private const double WALK_TO_GATE_PER_STAND = 3;
 
     /// <summary>The higher, the less a section matters until it is the slowest.</summary>
-    private const double SHARPNESS = 4;
+    private const double SHARPNESS = 6;
 
     private LandsideWiring landside => airport.landside;
     private AirsideWiring airside => airport.airside;
@@ -26,11 +26,12 @@ public sealed class IncomeGuess(AirportScene airport, ExposedAttribute? raised =
         double flights = 0, passengers = 0, coins = 0, cartsBusy = 0, tankersBusy = 0;
         for (var i = 0; i < Count(landside.boarding.controller); i++)
         {
-            var stand = airside.stands[i].gate;
-            var flight = tuning.FlightOf((AirportClass)(stand.initialized ? Value(stand.config.level) - 1 : 0));
-            var cart = ServiceSeconds(airside.baggage.controller, i, flight.bags, ways: 2);
-            var tanker = ServiceSeconds(airside.fuel.controller, i, flight.fuel, ways: 1);
-            var rate = 1 / VisitSeconds(i, flight.passengers, cart / airside.baggage.controller.activeHandlersCount, tanker / airside.fuel.controller.activeHandlersCount);
+            // A new stand is soon made like the one before it.
+            var stand = airside.stands[i].gate.initialized ? i : i - 1;
+            var flight = tuning.FlightOf((AirportClass)(Value(airside.stands[stand].gate.config.level) - 1));
+            var cart = ServiceSeconds(airside.baggage.controller, stand, flight.bags, ways: 2);
+            var tanker = ServiceSeconds(airside.fuel.controller, stand, flight.fuel, ways: 1);
+            var rate = 1 / VisitSeconds(stand, flight.passengers, cart / airside.baggage.controller.activeHandlersCount, tanker / airside.fuel.controller.activeHandlersCount);
             flights += rate;
             passengers += rate * flight.passengers;
             cartsBusy += rate * cart;

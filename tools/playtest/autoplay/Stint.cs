@@ -33,6 +33,6 @@ public sealed class Stint
             + $" | classes {string.Concat(stands.Select(stand => stand.level))}, landings {string.Concat(landings)}"
             + $" | boosters {GameAssets.current.boosters.bought.Sum(booster => booster.level)}"
             + $", research {Enumerable.Range(0, research.technologiesCount).Sum(index => research.GetTechnology(index).level)}"
-            + $" DBG guess {new currency(new IncomeGuess(_airport).Total()).ToString()} rp {TarselGame.bank.researchPoints.value} pax {Scenes.FindAll<TerminalAgent>().Count} n {string.Concat(_airport.sections.pages.Select(p => p.section.GetAttribute<CountAttribute>()?.intValue))} lv {_airport.landside.boarding.controller.config.profit.level} d{_airport.landside.checkIn.children[0].controller.config.power.level} g{_airport.landside.boarding.children[0].controller.config.power.level} q {string.Join(",", _airport.progression.quests.quests.Select(q => $"{q.subject}.{q.activity} {q.progressDisplay}"))} cpu {Environment.CpuUsage.TotalTime.TotalSeconds:F0}";
+            + $" | {Scenes.FindAll<TerminalAgent>().Count} passengers";
     }
 }
