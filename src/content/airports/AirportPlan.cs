@@ -11,8 +11,8 @@ public sealed record AirportPlan
     /// <summary>What Meadowfield's prices are multiplied by: more than its profits, as the player brings boosters and research along.</summary>
     public required double priceScale { get; init; }
 
-    /// <summary>Coins for the second star, which set how long the airport lasts.</summary>
-    public required double starPrice { get; init; }
+    /// <summary>The coins for the second star, and how many times dearer each further one is. They set how long the airport lasts.</summary>
+    public required (double first, double factor) starPrices { get; init; }
 
     public required Landscape landscape { get; init; }
     public required int stands { get; init; }

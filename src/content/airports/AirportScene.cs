@@ -59,7 +59,7 @@ public sealed class AirportScene : Component
 
     public static SceneDefinition Define(AirportPlan plan, GameAssets assets)
     {
-        var prestige = Assets.Load(PrestigeTuning.Create(plan.starPrice, assets.airports, assets.boosters));
+        var prestige = Assets.Load(PrestigeTuning.Create(plan, assets.airports, assets.boosters));
         var quests = Assets.Load(new QuestTuning(plan).Create());
         return new SceneDefinition(plan.scenePath, scene =>
         {

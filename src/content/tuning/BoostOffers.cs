@@ -3,10 +3,10 @@ namespace Tarsel.Content;
 /// <summary>What the boost shop sells. The first offer of each kind is free once a day.</summary>
 public static class BoostOffers
 {
-    private static readonly int[] _speedUpPrices = [10, 25, 50];
+    private static readonly int[] _speedUpPrices = [10, 35, 70];
 
     // None is longer than the shortest limit of an absence, as which an interrupted travel is paid.
-    private static readonly (int minutes, int price)[] _timeTravels = [(15, 10), (60, 30), (120, 50)];
+    private static readonly (int minutes, int price)[] _timeTravels = [(15, 20), (60, 70), (120, 120)];
 
     /// <summary>One for each level of the booster.</summary>
     public static IEnumerable<ConsumableProductConfig> SpeedUps(TimedBooster booster) => _speedUpPrices.Select((price, index) => new ConsumableProductConfig

@@ -5,9 +5,7 @@ public static class PrestigeTuning
 {
     public const int STARS = 5;
 
-    private const double PRICE_GROWTH_PERCENT = 450;
-
-    public static PrestigeConfig Create(double secondStarPrice, AirportSet airports, BoosterAssets boosters) => new()
+    public static PrestigeConfig Create(AirportPlan plan, AirportSet airports, BoosterAssets boosters) => new()
     {
         airportSet = airports,
         prestigeBooster = boosters.prestige,
@@ -17,8 +15,8 @@ public static class PrestigeTuning
             baseValue = 1,
             upgradeStep = 1,
             maxUpgradeLevel = STARS,
-            upgradeCost = secondStarPrice,
-            costIncrease = PRICE_GROWTH_PERCENT,
+            upgradeCost = plan.starPrices.first,
+            costIncrease = 100 * (plan.starPrices.factor - 1),
         },
     };
 }

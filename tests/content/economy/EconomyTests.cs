@@ -5,7 +5,7 @@ namespace Tarsel.Tests;
 
 public sealed class EconomyTests : IDisposable
 {
-    private readonly Player _player = new(new DriverOptions { framesPerSecond = AutoPlayer.FRAMES_PER_SECOND });
+    private readonly Player _player = new(new DriverOptions { framesPerSecond = AutoPlayer.FRAMES_PER_SECOND }, isNew: true);
 
     private static AirportScene airport => AirportScene.current;
 
@@ -15,7 +15,7 @@ public sealed class EconomyTests : IDisposable
     public void A_sensible_player_is_kept_busy_and_has_a_growing_airport_after_ten_minutes()
     {
         _player.EnterPlay();
-        var timeline = new Timeline(TextWriter.Null);
+        var timeline = new Timeline(_player, TextWriter.Null);
         var firstIncome = new IncomeGuess(airport).Total();
 
         new AutoPlayer(_player, timeline).PlayUntil(() => timeline.seconds > 600);

@@ -17,10 +17,15 @@ public sealed class AutoPlayer(Player player, Timeline timeline)
 
     public void PlayUntil(Func<bool> isOver)
     {
+        if (airport.tutorial is { isFinished: false })
+        {
+            player.FollowTutorial();
+            timeline.OnTutorialFinished();
+        }
+
         while (!isOver())
         {
             Chores.DoAll(airport);
-            timeline.Watch();
             if (!TryStartAfresh() && !TryBuy())
             {
                 airport.sections.carousel.Dismiss();

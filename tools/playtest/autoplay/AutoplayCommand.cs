@@ -28,12 +28,12 @@ public static class AutoplayCommand
 
     private static int Run(DriverOptions options, int first, int last, bool listsPurchases)
     {
-        using var player = new Player(options);
+        using var player = new Player(options, isNew: first == 0);
         player.EnterPlay();
         if (first > 0)
             SkipTo(player, first);
 
-        var timeline = new Timeline(Console.Out, listsPurchases);
+        var timeline = new Timeline(player, Console.Out, listsPurchases);
         new AutoPlayer(player, timeline).PlayUntil(() => IsDone() || timeline.seconds / 3600 > MOST_HOURS * (last - first + 1));
 
         Console.WriteLine($"first_purchase_s: {timeline.firstPurchaseSeconds:F0}");

@@ -15,7 +15,11 @@ public sealed class Timeline
     private double _lastAffordable;
     private Stint _stint;
 
-    public Timeline(TextWriter output, bool listsPurchases = false) => (_output, _listsPurchases, _stint) = (output, listsPurchases, Begin());
+    public Timeline(Player player, TextWriter output, bool listsPurchases = false)
+    {
+        (_output, _listsPurchases, _stint) = (output, listsPurchases, Begin());
+        player.onFrame += WatchOpening;
+    }
 
     /// <summary>Since play began.</summary>
     public double seconds => Clock.realTime - _start;
@@ -32,15 +36,7 @@ public sealed class Timeline
     private static AirportScene airport => AirportScene.current;
     private static PrestigeController prestige => airport.progression.prestige;
 
-    public void Watch()
-    {
-        if (seconds > OPENING_SECONDS)
-            return;
-
-        longestOpeningWait = Math.Max(longestOpeningWait, seconds - _lastAffordable);
-        if (airport.sections.pages.Any(page => page.hasAffordableOffer))
-            _lastAffordable = seconds;
-    }
+    public void OnTutorialFinished() => Write("tutorial finished");
 
     public void OnBought(Offer offer)
     {
@@ -65,6 +61,16 @@ public sealed class Timeline
     }
 
     public void OnOpened() => _stint = Begin();
+
+    private void WatchOpening()
+    {
+        if (seconds > OPENING_SECONDS)
+            return;
+
+        longestOpeningWait = Math.Max(longestOpeningWait, seconds - _lastAffordable);
+        if (airport.sections.pages.Any(page => page.hasAffordableOffer))
+            _lastAffordable = seconds;
+    }
 
     private Stint Begin()
     {

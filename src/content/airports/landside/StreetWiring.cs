@@ -6,6 +6,8 @@ public sealed class StreetWiring(GameAssets assets, LandsideLayout layout, Lands
     // A vehicle pulls out of its bay when the road is free for this many metres behind it.
     private const float PULL_OUT_GAP = 26;
 
+    private const float KERB_SPACING = 0.7f;
+
     public BuiltSection<PassengerProviderSectionController, TransporterHandlingSpotController> Build(SceneObject parent)
     {
         var root = parent.Child("Street");
@@ -71,7 +73,14 @@ public sealed class StreetWiring(GameAssets assets, LandsideLayout layout, Lands
         events.onTransportArrived.Add(vehicles.OnArrived);
         events.onTransportLeave.Add(vehicles.OnLeave);
         events.onTransportLeft.Add(vehicles.OnLeft);
-        events.onPassengerExitEvent.Add((_, _) => spot.OnPassengerExit());
+
+        // While the forecourt is full, those who have stepped out wait at the kerb, side by side.
+        var alighted = 0;
+        events.onPassengerExitEvent.Add((_, _) =>
+        {
+            spot.exitPoint.position = place.exitPoint + Vector3.UnitX * KERB_SPACING * (alighted++ % 3 - 1);
+            spot.OnPassengerExit();
+        });
     }
 
     private void AddTrain(TransporterHandlingSpotController platform, StreetSectionContainer container, SpotLayout place)

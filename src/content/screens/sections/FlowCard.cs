@@ -35,12 +35,16 @@ internal sealed class FlowCard(IReadOnlyList<(AttributesHolder section, Label fi
         InvokeRepeating(Display, SECONDS_BETWEEN_UPDATES, SECONDS_BETWEEN_UPDATES);
     }
 
+    // The street's own figure is that of one spot.
+    private static float Throughput(AttributesHolder section) =>
+        section.GetPerformance() * (section is PassengerProviderSectionController street ? street.activeControllerCount : 1);
+
     private void Display()
     {
-        var lowest = stages.MinBy(stage => stage.section.GetPerformance()).section;
+        var lowest = stages.MinBy(stage => Throughput(stage.section)).section;
         foreach (var (section, figure, tile) in stages)
         {
-            figure.text = $"{section.GetPerformance():N1}";
+            figure.text = $"{Throughput(section):N1}";
             tile.colors = section == lowest ? _slowest : _plain;
         }
     }
