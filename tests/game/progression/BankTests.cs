@@ -68,7 +68,7 @@ public sealed class BankTests : AppTest, IBankListener
     public void The_offers_are_told_of_a_lull_in_income_and_of_an_empty_purse()
     {
         var assets = GameAssets.current;
-        var config = Assets.Load(PrestigeTuning.Create(1, assets.airports, assets.boosters));
+        var config = Assets.Load(PrestigeTuning.Create(AirportPlans.meadowfield, assets.airports, assets.boosters));
         var observer = Spawn(new BankActivityObserver
         {
             bank = _bank,
