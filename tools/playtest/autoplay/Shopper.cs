@@ -6,17 +6,21 @@ public static class Shopper
     /// <summary>What costs less than this many seconds of income is bought without a thought.</summary>
     private const double SMALL_CHANGE_SECONDS = 1;
 
+    // A quest is worth this many seconds of income, but no more than so many times what the best investment costs.
     private const double QUEST_BUDGET_SECONDS = 45;
+    private const double QUEST_BUDGET_FACTOR = 3;
 
     /// <summary>What to buy next, whether or not it can be paid yet; none when it is time to save for the star.</summary>
     public static Offer? Choose(AirportScene airport, List<Offer> offers)
     {
         var income = new IncomeGuess(airport).Total();
         var quests = airport.progression.quests.quests;
+        var best = BestInvestment(airport, offers, income);
+        var questBudget = Math.Min(QUEST_BUDGET_SECONDS * income, QUEST_BUDGET_FACTOR * best?.price.value ?? double.MaxValue);
         return offers.Where(offer => offer.attribute == null).MinBy(offer => offer.price.value)
-            ?? offers.Where(offer => offer.price.value < income * QUEST_BUDGET_SECONDS && quests.Exists(quest => Advances(offer, quest))).MaxBy(offer => offer.attribute?.level)
+            ?? offers.Where(offer => offer.price.value < questBudget && quests.Exists(quest => Advances(offer, quest))).MaxBy(offer => offer.attribute?.level)
             ?? offers.Find(offer => offer.price.value < income * SMALL_CHANGE_SECONDS)
-            ?? BestInvestment(airport, offers, income);
+            ?? best;
     }
 
     private static Offer? BestInvestment(AirportScene airport, List<Offer> offers, double income)

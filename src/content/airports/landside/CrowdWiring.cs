@@ -70,6 +70,6 @@ public sealed class CrowdWiring
         var handLuggage = Chance.Value() < HAND_LUGGAGE_SHARE
             ? root.Add(new BagSpawner { template = Luggage(Bags.HandLuggage), parent = person.handLuggage })
             : null;
-        return root.Add(new TerminalAgent { config = config, movingRange = 2.5f, bagWrapper = person.bag, handLuggageSpawner = handLuggage });
+        return root.Add(new TerminalAgent { config = config, movingRange = 1.5f, bagWrapper = person.bag, handLuggageSpawner = handLuggage });
     });
 }
