@@ -47,7 +47,7 @@ internal static class Avoidance
     /// <summary>The velocity that takes a standing agent off the toes of more important ones.</summary>
     public static Vector3 Shuffle(NavigationAgent agent, List<NavigationAgent> neighbours)
     {
-        var away = Vector3.Zero;
+        var (away, isCrowded) = (Vector3.Zero, false);
         foreach (var other in neighbours)
         {
             var offset = (agent.position - other.position) with { Y = 0 };
@@ -55,9 +55,15 @@ internal static class Avoidance
             if (other.desiredVelocity != Vector3.Zero || agent.Outranks(other) || distance >= TOO_CLOSE * (agent.radius + other.radius))
                 continue;
 
-            away += distance > 0.001f ? offset / distance : new Vector3(MathF.Sin(agent.slot), 0, MathF.Cos(agent.slot));
+            away += distance > 0.001f ? offset / distance : Vector3.Zero;
+            isCrowded = true;
         }
 
-        return away.LengthSquared() > 0.01f ? Vector3.Normalize(away) * (SHUFFLE * agent.speed) : Vector3.Zero;
+        if (!isCrowded)
+            return Vector3.Zero;
+
+        // Right on top of another, or squeezed from both sides, any way out will do.
+        var way = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : new Vector3(MathF.Sin(agent.slot), 0, MathF.Cos(agent.slot));
+        return way * (SHUFFLE * agent.speed);
     }
 }
