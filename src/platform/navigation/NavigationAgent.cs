@@ -174,7 +174,10 @@ public sealed class NavigationAgent : Component
             return position;
 
         var aside = position + step * MathF.Min(1, radius / step.Length());
-        return floor.IsClear(aside, keepInSight, areaMask) ? aside : position;
+
+        // An agent that stands outside its areas could otherwise take no step at all.
+        var isAstray = areaMask != NavigationAreas.All && floor.CellAt(position)?.IsIn(areaMask) == false;
+        return floor.IsClear(aside, keepInSight, isAstray ? NavigationAreas.All : areaMask) ? aside : position;
     }
 
     // Somebody who is pressed against an edge gets out along it.

@@ -24,6 +24,9 @@ public sealed class StreetSectionContainer : TerminalAgentContainer
 
         if (bagSpawner is { enabled: true })
             agent.SpawnBag(bagSpawner);
+
+        // While the forecourt is full several wait at one door, and only those on the mesh make room for each other.
+        agent.PlaceAgentOnNavigationMesh();
         RegisterPassenger(agent);
     }
 }
