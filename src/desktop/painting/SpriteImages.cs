@@ -56,7 +56,7 @@ internal sealed class SpriteImages(PictureStudio pictures)
         return image;
     }
 
-    private static SKSvg? DrawingOf(string sprite) => _drawings.GetOrAdd(sprite, static name => ReadLater(name)).Value;
+    public static SKSvg? DrawingOf(string sprite) => _drawings.GetOrAdd(sprite, static name => ReadLater(name)).Value;
 
     private static Lazy<SKSvg?> ReadLater(string sprite) => new(() =>
     {

@@ -65,6 +65,9 @@ internal sealed unsafe class GlWindow : IDisposable
     public static GlWindow OpenHidden() =>
         StartVideo(onLinux: "x11,offscreen") ? new GlWindow(WindowSize.least) : throw new StartException(NO_OPENGL, SDL_GetError());
 
+    /// <summary>Waits for the icons to be read, so it is best left until the start has done its other work.</summary>
+    public void ShowIcon() => WindowIcon.SetOn(_window);
+
     /// <summary>Tells the application how large the window is now.</summary>
     public void ReportSize()
     {

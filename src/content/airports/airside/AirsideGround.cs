@@ -101,6 +101,7 @@ internal sealed class AirsideGround(Landscape landscape)
         }
     }
 
-    private static void DrawLight(MeshBuilder mesh, Vector3 foot, uint color) =>
-        mesh.Cone(foot with { Y = -0.1f }, 0.5f, 0.65f, Paint.Lit(color, 2.4f), sides: 4);
+    /// <summary>Larger after dark, so that the runway's outline shows from afar.</summary>
+    private void DrawLight(MeshBuilder mesh, Vector3 foot, uint color) =>
+        mesh.Cone(foot with { Y = -0.1f }, landscape.isDark ? 0.95f : 0.5f, 0.65f, Paint.Lit(color, 2.4f), sides: 4);
 }

@@ -39,7 +39,7 @@ internal static class ApronDressing
         mesh.Patch(new Vector3(0, 0.006f, 3), 14, 14, landscape.apron);
         mesh.Box(Vector3.Zero, new Vector3(12, 4, 6), Paints.WHITE);
         mesh.Box(Vector3.UnitY * 4, new Vector3(12.6f, 0.5f, 6.6f), Paints.RED, top: Paints.PALE);
-        mesh.Signboard("FIRE", new Vector3(0, 4.5f, 2.6f), 0.9f, Paints.RED);
+        mesh.Signboard(Pictogram.flame, new Vector3(0, 4.5f, 2.6f), 2.2f, Paints.RED);
         for (var door = -1; door <= 1; door++)
         {
             mesh.Panel(new Vector3(door * 3.8f, 1.6f, 3.03f), 3, 3.2f, door == 1 ? Paints.INK : Paints.RED);

@@ -39,6 +39,9 @@ public sealed record Landscape
     {
         ground = Color.Hex(0xF2D08F),
         lawn = Color.Hex(0xF6DCA4),
+        garden = Color.Hex(0x93C964),
+        path = Color.Hex(0xFFF3DC),
+        water = 0x27BFD0,
         cladding = Color.Hex(0xFFF1D6),
         asphalt = Color.Hex(0x666A76),
         apron = Color.Hex(0xC2C0BC),
@@ -53,6 +56,10 @@ public sealed record Landscape
     {
         ground = Color.Hex(0xE9F3FD),
         lawn = Color.Hex(0xF8FBFF),
+        garden = Color.Hex(0xF8FBFF),
+        path = Color.Hex(0xBFC9D8),
+        water = 0xA5DDF7,
+        isSnowy = true,
         asphalt = Color.Hex(0x55637A),
         apron = Color.Hex(0xB0BAC6),
         accent = Color.Hex(0xE0483F),
@@ -64,23 +71,25 @@ public sealed record Landscape
 
     public static Landscape city { get; } = new()
     {
-        ground = Color.Hex(0x62AB7C),
-        lawn = Color.Hex(0x6DB985),
-        asphalt = Color.Hex(0x56617A),
-        apron = Color.Hex(0xA6B0C0),
+        ground = Color.Hex(0x6CBA82),
+        lawn = Color.Hex(0x7AC98C),
+        garden = Color.Hex(0x7AC98C),
+        water = Paint.Lit(0x4FC3F0, 0.8f),
+        asphalt = Color.Hex(0x5E6A85),
+        apron = Color.Hex(0xB0BBCB),
         accent = Color.Hex(Paints.PURPLE),
         foliage = Colors(0x3F9A6C, 0x58AC6A, 0xE58FB4),
-        cladding = Color.Hex(0x6C76A8),
+        cladding = Color.Hex(0xB4C2EA),
         isDark = true,
         lighting = new Lighting
         {
             sunDirection = Vector3.Normalize(new Vector3(1, -0.72f, 0.1f)),
             sun = Color.Hex(0xFFBE8A),
-            sunStrength = 0.6f,
-            sky = Color.Hex(0xA3B6F7),
+            sunStrength = 0.74f,
+            sky = Color.Hex(0xA8B8FA),
             ground = Color.Hex(0xB0A0D8),
-            ambientStrength = 0.52f,
-            floodlight = Color.Hex(0xADAA86),
+            ambientStrength = 0.62f,
+            floodlight = Color.Hex(0x9C9C7C),
         },
         tree = () => Nature.tree,
         grow = City.Grow,
@@ -91,6 +100,15 @@ public sealed record Landscape
 
     /// <summary>What lies between the paving, inside the fence.</summary>
     public required Color lawn { get; init; }
+
+    /// <summary>The lawns, the paths and the pools of the park beside the terminal.</summary>
+    public Color garden { get; init; } = Color.Hex(0x7CC655);
+
+    /// <inheritdoc cref="garden"/>
+    public Color path { get; init; } = Color.Hex(0xEFE3C4);
+
+    /// <inheritdoc cref="garden"/>
+    public Paint water { get; init; } = 0x45BDEB;
 
     public Color asphalt { get; init; } = Color.Hex(0x5D6878);
     public Color apron { get; init; } = Color.Hex(0xB9C0C8);
@@ -106,6 +124,9 @@ public sealed record Landscape
 
     /// <summary>Windows and lamps are lit.</summary>
     public bool isDark { get; init; }
+
+    /// <summary>Flower beds lie under snow, and courts are ice rinks.</summary>
+    public bool isSnowy { get; init; }
 
     internal Func<Shape> tree { get; private init; } = () => Nature.tree;
     internal Action<Land>? grow { get; private init; }

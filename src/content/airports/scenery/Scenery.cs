@@ -19,6 +19,7 @@ public sealed class Scenery
         DrawCarPark(airport, landscape);
         DrawHangars(airport, landscape);
         shownByStars = AddSites(airport, landscape);
+        Gardens.Lay(_land);
         landscape.grow?.Invoke(_land);
         _land.Bake();
     }

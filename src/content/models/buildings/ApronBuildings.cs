@@ -76,7 +76,7 @@ public static class ApronBuildings
         }
 
         mesh.WindowRow(new Vector3(width / 2 + 0.02f, 2.3f, depth / 3), TEETH, depth / TEETH, height: 0.9f);
-        mesh.OnBothSides(Vector3.UnitY * 2.8f, () => mesh.Text("BAGS", Vector3.UnitZ * (depth / 2 + 0.02f), 0.9f, ORANGE));
+        mesh.OnBothSides(Vector3.UnitY * 2.2f, () => Pictogram.suitcase.Draw(mesh, Vector3.UnitZ * (depth / 2 + 0.02f), 2.2f, ORANGE));
         mesh.ContactShadow(Vector3.Zero, width, depth);
     }
 

@@ -73,8 +73,7 @@ public static class Desks
     {
         mesh.Counter(new Vector3(0.85f, 0, 0.05f), 1.5f, Paint.tinted);
         DrawArch(mesh, height: 2.2f, WHITE);
-        mesh.Box(new Vector3(-0.75f, 2.46f, 0), new Vector3(1.5f, 0.5f, 0.16f), INK);
-        mesh.OnBothSides(new Vector3(-0.75f, 2.71f, 0), () => mesh.Text("GATE", Vector3.UnitZ * 0.09f, 0.32f, Paint.Lit(YELLOW)));
+        mesh.Signboard(Pictogram.departure, new Vector3(-0.75f, 2.46f, 0), 0.9f, INK);
         mesh.ContactShadow(new Vector3(0.85f, 0, 0), 1.6f, 0.9f);
     }
 

@@ -85,11 +85,19 @@ public static class Furniture
         });
     }
 
-    /// <summary>A signboard on two posts, high enough to walk under.</summary>
-    public static void Signpost(this MeshBuilder mesh, string text, Paint paint, float letterHeight = 0.6f)
+    /// <summary>A sign on two posts, high enough to walk under.</summary>
+    public static void Signpost(this MeshBuilder mesh, Pictogram symbol, Paint paint, float size)
     {
-        mesh.Mirror(() => mesh.Box(new Vector3(Lettering.WidthOf(text, letterHeight) / 2, 0, 0), new Vector3(0.12f, 2.4f, 0.12f), STEEL));
-        mesh.Signboard(text, Vector3.UnitY * 2.4f, letterHeight, paint);
+        mesh.Mirror(() => mesh.Box(new Vector3(size * 0.45f, 0, 0), new Vector3(0.12f, 2.3f, 0.12f), STEEL));
+        mesh.Signboard(symbol, Vector3.UnitY * 2.3f, size, paint);
+    }
+
+    /// <summary>A board of that height with a white symbol on its front.</summary>
+    public static void Signboard(this MeshBuilder mesh, Pictogram symbol, Vector3 foot, float size, Paint paint)
+    {
+        var (outline, middle) = (Outlines.Chamfered(size * 1.3f, size, size * 0.12f), foot + Vector3.UnitY * size / 2);
+        mesh.Loft([outline.AsFrontView(middle - Vector3.UnitZ * 0.1f), outline.AsFrontView(middle + Vector3.UnitZ * 0.1f)], WHITE, start: paint, end: paint);
+        symbol.Draw(mesh, middle + Vector3.UnitZ * 0.115f, size * 0.76f, Paint.Lit(WHITE));
     }
 
     /// <summary>A board with white letters on both sides.</summary>

@@ -7,7 +7,7 @@ internal static class Shops
 {
     public const int KINDS = 4;
 
-    private static readonly (string sign, uint color)[] _kinds = [("GIFTS", PINK), ("CAFE", ORANGE), ("BOOKS", TEAL), ("STYLE", PURPLE)];
+    private static readonly (Pictogram sign, uint color)[] _kinds = [(Pictogram.gift, PINK), (Pictogram.cup, ORANGE), (Pictogram.book, TEAL), (Pictogram.shirt, PURPLE)];
 
     public static void Draw(MeshBuilder mesh, int kind)
     {
@@ -23,7 +23,7 @@ internal static class Shops
             mesh.Profile([new(-2.15f, 2.25f), new(-1.55f, 2.6f), new(-0.95f, 2.25f)], 0.74f, stripe % 2 == 0 ? color : WHITE, x: (stripe - 3) * 0.74f);
         }
 
-        mesh.Signboard(sign, new Vector3(0, 2.55f, -1.55f), 0.55f, color);
+        mesh.Signboard(sign, new Vector3(0, 2.55f, -1.55f), 1.4f, color);
     }
 
     private static void DrawShelf(MeshBuilder mesh, Vector3 foot, float width, int tiers, Dice dice)

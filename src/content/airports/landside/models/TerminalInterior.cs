@@ -25,11 +25,11 @@ internal sealed class TerminalInterior(TerminalLayout terminal, Landscape landsc
 
     public void DrawHalls(MeshBuilder mesh)
     {
-        DrawRoom(mesh, terminal.checkIn, SectionColors.CHECK_IN, "CHECK-IN", terminal.desks);
-        DrawRoom(mesh, terminal.security, SectionColors.SECURITY, "SECURITY", terminal.lanes);
-        DrawRoom(mesh, terminal.dutyFree, SectionColors.DUTY_FREE, "DUTY FREE", []);
-        DrawRoom(mesh, terminal.lounge, SectionColors.BOARDING, "GATES", []);
-        DrawRoom(mesh, terminal.arrivals, SectionColors.ARRIVALS, "ARRIVALS", []);
+        DrawRoom(mesh, terminal.checkIn, SectionColors.CHECK_IN, Pictogram.suitcase, terminal.desks);
+        DrawRoom(mesh, terminal.security, SectionColors.SECURITY, Pictogram.shield, terminal.lanes);
+        DrawRoom(mesh, terminal.dutyFree, SectionColors.DUTY_FREE, Pictogram.shoppingBag, []);
+        DrawRoom(mesh, terminal.lounge, SectionColors.BOARDING, Pictogram.departure, []);
+        DrawRoom(mesh, terminal.arrivals, SectionColors.ARRIVALS, Pictogram.arrival, []);
         DrawSecurityLine(mesh);
         DrawBaggageClaim(mesh);
         DrawFixtures(mesh, fixture => !terminal.concourse.Contains(fixture.position));
@@ -53,7 +53,7 @@ internal sealed class TerminalInterior(TerminalLayout terminal, Landscape landsc
     private static void DrawCarpet(MeshBuilder mesh, Rect area, uint color) =>
         mesh.Face(Color.Hex(color).Lighter(0.42f), Vector3.UnitY, Outlines.Rounded(area.width, area.height, 0.7f, steps: 2).At(area.center.AtHeight(CARPET)));
 
-    private static void DrawRoom(MeshBuilder mesh, Rect room, uint color, string sign, IReadOnlyList<DeskPlace> desks)
+    private static void DrawRoom(MeshBuilder mesh, Rect room, uint color, Pictogram sign, IReadOnlyList<DeskPlace> desks)
     {
         if (room.height <= 0)
         {
@@ -69,9 +69,8 @@ internal sealed class TerminalInterior(TerminalLayout terminal, Landscape landsc
         }
 
         // On the east wall, which the camera faces.
-        const float LETTERS = 1.05f;
         using var wall = mesh.At(room.xMax - 0.3f, 0, room.center.Y - (room.height > 20 ? room.height / 4 : 0), yaw: Fixture.WEST);
-        mesh.Signpost(sign, color, LETTERS);
+        mesh.Signpost(sign, color, size: 2.5f);
     }
 
     private void DrawFixtures(MeshBuilder mesh, Func<Fixture, bool> isHere)
