@@ -20,6 +20,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         window.ReportSize();
         using var speaker = new Speaker(PerApp<AudioMixer>.instance);
         boot();
+        window.ShowIcon();
         for (HandleEvents(); !App.isQuitRequested; HandleEvents())
         {
             if (_isMinimised)

@@ -1,61 +1,79 @@
 namespace Tarsel.Playtest;
 
-/// <summary>Every airport, new and fully built, from far and from near.</summary>
+/// <summary>Every airport at the best quality: new, and then fully built from far, from near, on the apron, in the terminal and beside a page.</summary>
 internal static class AirportTour
 {
-    private const float NEAR_ZOOM = 0.85f;
-    private const int UPGRADE_LEVELS = 8;
+    // The camera's sizes. At the first the roof has just opened.
+    private const float NEAR = CameraWiring.ROOF_OPENS_BELOW - 8, APRON = 26, TERMINAL = 21;
+
+    private const int UPGRADE_LEVELS = 10;
+    private const float FRAMES_PER_SECOND = 20;
+    private const double FILLING_SECONDS = 200, PATIENCE_SECONDS = 120;
 
     public static void Play(DriverOptions options, Action<string> take)
     {
-        using var player = new Player(options);
+        using var player = new Player(options with { framesPerSecond = FRAMES_PER_SECOND });
         foreach (var (index, plan) in AirportPlans.all.Index())
         {
-            player.EnterAirport(plan);
+            var terminal = player.EnterAirport(plan).landside.layout.terminal;
+            var (middle, name) = (new Vector2(0, terminal.concourse.center.Y), $"{index + 1}-new");
+            player.assets.settings.quality = GameSettings.Quality.High;
             player.Run(20);
-            Look($"{index + 1}-new");
+            Look("far", middle, float.MaxValue);
+            Look("near", middle, NEAR);
 
-            WinEveryStar(player);
-            player.UnlockEverything();
-            player.UpgradeEverything(UPGRADE_LEVELS);
-            GrowStands();
-            player.Run(120);
-            Look($"{index + 1}-built");
-        }
+            name = $"{index + 1}-built";
+            var airport = BuildUp(player);
+            Look("near", middle, NEAR);
+            Look("apron", airport.airside.stands[plan.stands / 2].layout.At(-10, 14).OnGround(), APRON);
+            Look("far", middle, float.MaxValue);
+            Look("terminal", terminal.security.center + new Vector2(4, 2), TERMINAL);
+            airport.sections.Open(airport.sections.boarding.section);
+            player.Run(2);
+            take($"{name}-page");
+            player.Press(Key.Escape);
 
-        void Look(string name)
-        {
-            var airport = AirportScene.current;
-            foreach (var (zoom, distance) in new[] { (0, "far"), (NEAR_ZOOM, "near") })
+            void Look(string sight, Vector2 point, float size)
             {
-                airport.camera.ZoomTo(zoom, smooth: 1);
-                player.Run(2);
-                airport.camera.SetLookAt(airport.landside.layout.terminal.concourse.center.AtHeight(), smooth: false);
+                var camera = AirportScene.current.camera;
+                camera.RestorePosition(point.AtHeight(), MathEx.InverseLerp(camera.maxZoom, camera.minZoom, MathF.Min(size, camera.maxZoom)));
                 player.Run(1.5);
-                take($"{name}-{distance}");
+                take($"{name}-{sight}");
             }
         }
     }
 
-    private static void WinEveryStar(Player player)
+    /// <summary>Builds the airport as a good player would, with desks that keep up and a busy tower, and waits for a moment with full stands.</summary>
+    private static AirportScene BuildUp(Player player)
     {
-        while (AirportScene.current is { progression.prestige.isMaxPrestige: false } left)
-        {
-            left.progression.prestige.Upgrade();
-            player.RunUntil(() => player.isPlaying && AirportScene.current != left);
-        }
-    }
-
-    /// <summary>Each stand one class above its neighbour, so that aircraft of every size come.</summary>
-    private static void GrowStands()
-    {
+        player.WinEveryStar();
+        player.UnlockEverything();
+        player.UpgradeEverything(UPGRADE_LEVELS);
         var airport = AirportScene.current;
-        foreach (var (index, stand) in airport.airside.stands.Index())
+        var stands = airport.airside.stands;
+        Raise(airport.airside.tower.controller.GetAttribute<Delay>(), int.MaxValue);
+        foreach (var gateway in airport.landside.gateways)
         {
-            for (var levels = (index + 1) % ((int)airport.plan.largestClass + 1); levels > 0; levels--)
-            {
-                stand.gate.GetAttributes().First(attribute => attribute.canUpgrade).Upgrade();
-            }
+            Raise(gateway.controller.GetAttribute<Power>(), 2 * UPGRADE_LEVELS);
+        }
+
+        foreach (var (index, stand) in stands.Index())
+        {
+            // The three largest classes, side by side.
+            Raise(stand.gate.GetAttribute<Level>(), (int)airport.plan.largestClass - (index + 1) % 3);
+        }
+
+        player.Run(FILLING_SECONDS);
+        var deadline = Clock.time + PATIENCE_SECONDS;
+        player.RunUntil(() => stands.Count(stand => stand.gate.stand.stand.isHandingSubject) > stands.Count / 2 || Clock.time > deadline, 2 * PATIENCE_SECONDS);
+        return airport;
+    }
+
+    private static void Raise(ExposedAttribute? attribute, int levels)
+    {
+        for (; levels > 0 && attribute is { canUpgrade: true }; levels--)
+        {
+            attribute.Upgrade();
         }
     }
 }

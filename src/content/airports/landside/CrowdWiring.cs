@@ -66,6 +66,7 @@ public sealed class CrowdWiring
         // Between the gate and the aircraft a passenger follows a path, upright even on the stairs.
         var walk = root.Add(new SplineMovementController { lockAhead = 0 });
         walk.mover.pathMode = SplineMover.PathMode.Level;
+        root.Add(new Stooping { figure = person.root.transform, walk = walk.mover });
 
         var handLuggage = Chance.Value() < HAND_LUGGAGE_SHARE
             ? root.Add(new BagSpawner { template = Luggage(Bags.HandLuggage), parent = person.handLuggage })

@@ -25,7 +25,7 @@ internal static class City
         Landmarks.BigWheel(land.Place("Big wheel", land.ClaimNear(land.Beside(0.1f, 0, byZ: -22), new Vector2(24, 12), height: 26).center));
         foreach (var lot in land.Lots(LOT))
         {
-            if (lot.width < LOT / 3 || land.DistanceToAirport(lot.center) == 0)
+            if (lot.width < LOT / 3)
             {
                 land.Trees(lot, MathF.Abs(lot.center.Y - land.airport.runwayZ) > LOT / 2 ? lot.width * lot.height / 130 : 0, scale: 1);
             }

@@ -77,7 +77,7 @@ internal static class Desert
     private static void DrawDune(MeshBuilder mesh, Color sand)
     {
         const int SLICES = 10;
-        mesh.Loft([.. Enumerable.Range(0, SLICES + 1).Select(Slice)], (_, side) => side == 0 ? Color.Hex(0xFFE6A8) : Color.Lerp(sand, Color.Hex(0xE0954A), 0.5f));
+        mesh.Loft([.. Enumerable.Range(0, SLICES + 1).Select(Slice)], (_, side) => side == 0 ? Color.Hex(0xFFDBA2) : Color.Lerp(sand, Color.Hex(0xE0954A), 0.5f));
 
         static Vector3[] Slice(int i)
         {

@@ -8,39 +8,35 @@ internal static class Gardens
     /// <summary>The side of a garden as it is drawn, before it is scaled to its plot.</summary>
     private const float SIDE = 14;
 
+    private const float LINE = 0.18f;
     private const float LAWN = 2 * Land.LAYER, BED = 3 * Land.LAYER, INLAY = 4 * Land.LAYER;
 
     private static readonly Color[] _flowers = Landscape.Colors(0xFF7FA9, 0xFFD23F, 0xB48CF2, 0xFF6B57);
-    private static readonly Action<MeshBuilder, Land>[] _kinds = [DrawPool, DrawParterre, DrawOrchard, DrawCourt, DrawTerrace];
+    private static readonly Color[] _vegetables = Landscape.Colors(0x4FAE4E, 0xFF9138, 0xA5D651, 0x9A5FB5);
 
     public static void Lay(Land land)
     {
         const int COLUMNS = 3;
         const float MARGIN = 2.5f;
         var (halls, concourse) = (land.airport.terminal, land.airport.concourse);
-        var depth = concourse.y - 2 * MARGIN - halls.y - MARGIN;
+        var depth = concourse.y - halls.y - 3 * MARGIN;
         var rows = (int)MathF.Round(depth / (SIDE + PATH));
-        var (pitch, laid) = (depth / rows, 0);
-        for (var column = 0; column < COLUMNS; column++)
-        {
-            for (var row = 0; row < rows; row++)
-            {
-                var (aside, z) = (MARGIN + (column + 0.5f) * pitch, halls.y + MARGIN + (row + 0.5f) * pitch);
-                foreach (var x in (float[])[halls.x - aside, halls.xMax + aside])
-                {
-                    var plot = Rect.Around(new Vector2(x, z), new Vector2(pitch));
-                    if (land.IsFree(plot.Grown(-PATH)))
-                    {
-                        Lay(land, plot, _kinds[laid++ % _kinds.Length]);
-                    }
-                }
-            }
-        }
+        var pitch = depth / rows;
+        var kinds = land.landscape.gardens;
+        var plots = (
+            from column in Enumerable.Range(0, COLUMNS)
+            from row in Enumerable.Range(0, rows)
+            let aside = MARGIN + (column + 0.5f) * pitch
+            from x in (float[])[halls.x - aside, halls.xMax + aside]
+            let plot = Rect.Around(new Vector2(x, halls.y + MARGIN + (row + 0.5f) * pitch), new Vector2(pitch))
+            where land.IsFree(plot.Grown(-PATH))
+            select (plot, kind: kinds[(row + 2 * column) % kinds.Count])).ToList();
+        plots.ForEach(garden => Lay(land, garden.plot, garden.kind));
     }
 
     private static void Lay(Land land, Rect plot, Action<MeshBuilder, Land> draw)
     {
-        land.Claim(plot.Grown(-PATH / 2));
+        land.Claim(plot.Grown(PATH));
         land.Draw(plot.center, scale: (plot.width - PATH) / SIDE, draw: mesh =>
         {
             var paved = SIDE * (plot.width + PATH) / (plot.width - PATH);
@@ -50,7 +46,7 @@ internal static class Gardens
         });
     }
 
-    private static void DrawPool(MeshBuilder mesh, Land land)
+    public static void Pool(MeshBuilder mesh, Land land)
     {
         var water = land.landscape.water;
         mesh.Disc(Vector3.UnitY * BED, 6.2f, land.landscape.path);
@@ -61,7 +57,7 @@ internal static class Gardens
         AtCorners(mesh, 5.6f, i => mesh.Append(Nature.bush, land.landscape.foliage[i % land.landscape.foliage.Count]), scale: 0.8f);
     }
 
-    private static void DrawParterre(MeshBuilder mesh, Land land)
+    public static void Parterre(MeshBuilder mesh, Land land)
     {
         var first = land.dice.Range(0, _flowers.Length);
         mesh.Patch(Vector3.UnitY * BED, SIDE, 1.3f, land.landscape.path);
@@ -70,38 +66,57 @@ internal static class Gardens
         mesh.Append(Nature.bush, land.landscape.foliage[0]);
         AtCorners(mesh, 3.8f, i =>
         {
-            var bloom = land.landscape.isSnowy ? land.landscape.lawn : _flowers[(first + i % 2) % _flowers.Length];
+            var bloom = _flowers[(first + i % 2) % _flowers.Length];
             mesh.Box(Vector3.Zero, new Vector3(4, 0.5f, 4), land.landscape.foliage[0]);
             mesh.Taper(Vector3.UnitY * 0.5f, new Vector3(3.1f, 0.3f, 3.1f), new Vector2(2.2f), bloom, top: bloom.Lighter(0.2f));
         });
     }
 
-    private static void DrawOrchard(MeshBuilder mesh, Land land) => AtCorners(mesh, 3.4f, _ =>
+    public static void Orchard(MeshBuilder mesh, Land land) => AtCorners(mesh, 3.4f, _ =>
     {
         mesh.Disc(Vector3.UnitY * BED, 2.4f, land.landscape.garden.Darker(0.12f), sides: 6);
         mesh.Append(land.landscape.tree(), land.dice.Pick(land.landscape.foliage));
     }, scale: 0.85f);
 
-    /// <summary>For tennis, or in the snow for ice hockey.</summary>
-    private static void DrawCourt(MeshBuilder mesh, Land land)
+    public static void Allotment(MeshBuilder mesh, Land land)
     {
-        var isRink = land.landscape.isSnowy;
-        var lines = isRink ? Paints.RED : Paints.WHITE;
-        mesh.Polygon(Outlines.Chamfered(12.6f, 8.6f, isRink ? 1.8f : 0.3f), BED, isRink ? land.landscape.water : 0xDD7B55);
-        mesh.Ribbon((isRink ? Outlines.Circle(1.5f, 8) : Outlines.Rectangle(10.6f, 6.2f)).At(Vector3.UnitY * INLAY), 0.18f, lines, closed: true);
-        mesh.Box(Vector3.Zero, new Vector3(0.14f, isRink ? INLAY : 0.8f, 8), isRink ? lines : Paints.CHARCOAL, top: lines);
-        mesh.Mirror(() => mesh.Patch(new Vector3(3, INLAY, 0), 0.18f, 6.2f, lines));
-        if (isRink)
+        mesh.Polygon(Outlines.Chamfered(12, 12, 0.8f), BED, 0xA87A50);
+        for (var row = 0; row < 6; row++)
         {
-            mesh.Mirror(() => mesh.Box(Vector3.UnitX * 5.3f, new Vector3(0.6f, 0.9f, 1.8f), Paints.WHITE, top: lines));
-        }
-        else
-        {
-            mesh.Patch(Vector3.UnitY * INLAY, 6, 0.18f, lines);
+            mesh.Taper(Vector3.UnitX * (row - 2.5f) * 1.85f, new Vector3(1.2f, 0.6f, 10.6f), new Vector2(0.5f, 10), land.dice.Pick(_vegetables));
         }
     }
 
-    private static void DrawTerrace(MeshBuilder mesh, Land land)
+    public static void TennisCourt(MeshBuilder mesh, Land land)
+    {
+        mesh.Patch(Vector3.UnitY * BED, 12.6f, 8.6f, 0xDD7B55);
+        mesh.Ribbon(Outlines.Rectangle(10.6f, 6.2f).At(Vector3.UnitY * INLAY), LINE, Paints.WHITE, closed: true);
+        mesh.Mirror(() => mesh.Patch(new Vector3(3, INLAY, 0), LINE, 6.2f, Paints.WHITE));
+        mesh.Patch(Vector3.UnitY * INLAY, 6, LINE, Paints.WHITE);
+        mesh.Box(Vector3.Zero, new Vector3(0.14f, 0.8f, 7), Paints.CHARCOAL, top: Paints.WHITE);
+    }
+
+    public static void IceRink(MeshBuilder mesh, Land land)
+    {
+        mesh.Polygon(Outlines.Rounded(13, 9.6f, 2.4f, steps: 2), BED, land.landscape.water);
+        mesh.Ribbon(Outlines.Circle(1.5f, 8).At(Vector3.UnitY * INLAY), LINE, Paints.RED, closed: true);
+        mesh.Mirror(() =>
+        {
+            mesh.Patch(new Vector3(2.6f, INLAY, 0), LINE, 9.6f, Paints.NAVY);
+            mesh.Box(Vector3.UnitX * 5.3f, new Vector3(0.6f, 0.9f, 1.8f), Paints.WHITE, top: Paints.RED);
+        });
+    }
+
+    public static void Snowman(MeshBuilder mesh, Land land)
+    {
+        mesh.Disc(Vector3.UnitY * BED, 2.6f, land.landscape.path, sides: 8);
+        mesh.Lathe(Vector3.Zero, [new(1, 0), new(1.6f, 1.2f), new(0.7f, 2.4f), new(1.05f, 3.1f), new(0.6f, 3.9f)], (band, _) => band == 2 ? Paints.RED : Paints.WHITE, smooth: true);
+        mesh.Lathe(Vector3.UnitY * 3.8f, [new(1, 0), new(0.55f, 0.1f), new(0.6f, 0.9f)], Paints.INK, sides: 6);
+        mesh.Spike(new Vector3(0, 3.35f, -0.8f), -Vector3.UnitZ, 0.2f, Paints.ORANGE, sides: 3);
+        AtCorners(mesh, 5, _ => mesh.Append(Nature.fir, land.dice.Pick(land.landscape.foliage)), scale: 0.5f);
+    }
+
+    public static void Terrace(MeshBuilder mesh, Land land)
     {
         mesh.Polygon(Outlines.Chamfered(11, 11, 1), BED, Color.Hex(Paints.WOOD).Lighter(0.25f));
         AtCorners(mesh, 2.7f, i =>

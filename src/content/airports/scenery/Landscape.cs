@@ -20,6 +20,7 @@ public sealed record Landscape
         accent = Color.Hex(Paints.RED),
         foliage = Colors(0x4FAE4E, 0x3C9A52, 0x74BE45, 0x5DB85A),
         tree = () => Nature.tree,
+        gardens = [Gardens.Parterre, Gardens.Allotment, Gardens.Orchard, Gardens.Pool, Gardens.Orchard],
         grow = Farmland.Grow,
     };
 
@@ -27,11 +28,12 @@ public sealed record Landscape
     {
         ground = Color.Hex(0x7FD070),
         lawn = Color.Hex(0x92DA7A),
-        apron = Color.Hex(0xCBCDCB),
+        apron = Color.Hex(0xB4BABF),
         accent = Color.Hex(Paints.TEAL),
         foliage = Colors(0x2FB45F, 0x49C257, 0x1FA36A),
         lighting = _daylight with { sun = Color.Hex(0xFFF8E6), sky = Color.Hex(0xD8F0FF), ambientStrength = 0.72f },
         tree = () => Nature.palm,
+        gardens = [Gardens.Terrace, Gardens.Pool, Gardens.Orchard, Gardens.TennisCourt, Gardens.Pool],
         grow = Island.Grow,
     };
 
@@ -44,11 +46,12 @@ public sealed record Landscape
         water = 0x27BFD0,
         cladding = Color.Hex(0xFFF1D6),
         asphalt = Color.Hex(0x666A76),
-        apron = Color.Hex(0xC2C0BC),
+        apron = Color.Hex(0xB5B5B6),
         accent = Color.Hex(0x3F5FC4),
         foliage = Colors(0x4FA65A, 0x6BB04F),
         lighting = _daylight with { sun = Color.Hex(0xFFEECC), sunStrength = 0.62f, sky = Color.Hex(0xE2E8FA), ambientStrength = 0.64f },
         tree = () => Nature.palm,
+        gardens = [Gardens.Parterre, Gardens.Pool, Gardens.Orchard, Gardens.Terrace, Gardens.Orchard],
         grow = Desert.Grow,
     };
 
@@ -59,13 +62,13 @@ public sealed record Landscape
         garden = Color.Hex(0xF8FBFF),
         path = Color.Hex(0xBFC9D8),
         water = 0xA5DDF7,
-        isSnowy = true,
         asphalt = Color.Hex(0x55637A),
         apron = Color.Hex(0xB0BAC6),
         accent = Color.Hex(0xE0483F),
         foliage = Colors(0x2E7D68, 0x3A9070, 0x27695F),
         lighting = _daylight with { sun = Color.Hex(0xFFF2DE), sunStrength = 0.68f, sky = Color.Hex(0xD0E2FF), ground = Color.Hex(0xE8F0FF), ambientStrength = 0.72f },
         tree = () => Nature.fir,
+        gardens = [Gardens.Orchard, Gardens.IceRink, Gardens.Snowman, Gardens.Terrace, Gardens.Orchard],
         grow = Mountains.Grow,
     };
 
@@ -79,7 +82,7 @@ public sealed record Landscape
         apron = Color.Hex(0xB0BBCB),
         accent = Color.Hex(Paints.PURPLE),
         foliage = Colors(0x3F9A6C, 0x58AC6A, 0xE58FB4),
-        cladding = Color.Hex(0xB4C2EA),
+        cladding = Color.Hex(0x8290CC),
         isDark = true,
         lighting = new Lighting
         {
@@ -125,8 +128,8 @@ public sealed record Landscape
     /// <summary>Windows and lamps are lit.</summary>
     public bool isDark { get; init; }
 
-    /// <summary>Flower beds lie under snow, and courts are ice rinks.</summary>
-    public bool isSnowy { get; init; }
+    /// <summary>What the park's plots take turns to show.</summary>
+    internal IReadOnlyList<Action<MeshBuilder, Land>> gardens { get; private init; } = [Gardens.Pool, Gardens.Parterre, Gardens.Orchard, Gardens.TennisCourt, Gardens.Terrace];
 
     internal Func<Shape> tree { get; private init; } = () => Nature.tree;
     internal Action<Land>? grow { get; private init; }

@@ -13,7 +13,7 @@ internal static class Shops
     {
         var (sign, color) = _kinds[kind];
         var dice = new Dice(kind);
-        mesh.Box(new Vector3(0, 0, -0.3f), new Vector3(5.2f, 0.06f, 3.4f), color, top: Color.Hex(color).Lighter(0.65f));
+        mesh.Patch(new Vector3(0, 0.06f, -0.3f), 5.2f, 3.4f, Color.Hex(color).Lighter(0.4f));
         mesh.Counter(new Vector3(1.3f, 0, 0.9f), 2, color);
         DrawShelf(mesh, new Vector3(0, 0, -1.55f), width: 4.6f, tiers: 3, dice);
         DrawShelf(mesh, new Vector3(-1.4f, 0, 0.6f), width: 1.7f, tiers: 1, dice);

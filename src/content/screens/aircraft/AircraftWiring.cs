@@ -5,8 +5,8 @@ namespace Tarsel.Content;
 /// <summary>What the player sees of the aircraft on the stands: their clocks, the HUD's button, the panel and the tap that sends one off.</summary>
 public sealed class AircraftWiring
 {
-    /// <summary>From the middle of a stand to its clock, which floats clear of the aircraft's nose and wings.</summary>
-    private static readonly Vector3 _clockOffset = new(3, 10, 6);
+    /// <summary>From the middle of a stand to the lower edge of its clock, which leaves the aircraft in sight at any zoom.</summary>
+    private static readonly Vector3 _clockOffset = new(2, 7, 4);
 
     private static readonly Template<Pointer> _sendOff = SendHint.Of("Send off", Icons.TAKE_OFF);
 
@@ -82,6 +82,7 @@ public sealed class AircraftWiring
             .Playing(Clips.fadeIn)
             .With(new AircraftStatusButton { module = status, aircraftImage = picture, progressBar = gauge, timeLeftText = timeLeft })
             .PlaceUnder(_world.sceneObject);
+        clock.pivot = new Vector2(0.5f, 0);
         clock.transform.localPosition = stand.root.transform.position + _clockOffset;
     }
 }

@@ -85,7 +85,7 @@ public static class StreetModels
     private static void DrawTunnel(MeshBuilder mesh, Vector3 mouth, float yaw, float width, float depth, Landscape landscape)
     {
         using var place = mesh.At(mouth with { Y = -0.1f }, yaw);
-        var (half, hill) = (width / 2, Color.Lerp(landscape.ground, landscape.foliage[0], 0.12f));
+        var (half, hill) = (width / 2, landscape.lawn);
         mesh.Loft([Arch(half + 1, TUNNEL_HEIGHT, -1), Arch(half + 2.8f, TUNNEL_HEIGHT + 0.7f, -depth * 0.4f), Arch(half + 2.2f, TUNNEL_HEIGHT, -depth), Arch(half * 0.6f, 0, -depth - 5)], hill);
         mesh.Loft([Arch(half + 1.2f, TUNNEL_HEIGHT + 0.4f, 0), Arch(half + 1.2f, TUNNEL_HEIGHT + 0.4f, -1.2f)], landscape.accent, start: Paints.WHITE, end: Paints.WHITE);
         mesh.Face(Paints.INK, Vector3.UnitZ, Arch(half + 0.2f, TUNNEL_HEIGHT - 0.4f, 0.03f));

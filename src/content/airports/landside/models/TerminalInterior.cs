@@ -37,7 +37,7 @@ internal sealed class TerminalInterior(TerminalLayout terminal, Landscape landsc
 
     private static void DrawFloor(MeshBuilder mesh, Rect room, uint color)
     {
-        var floor = Color.Lerp(Color.Hex(color), Color.Hex(0xFFFAF0), 0.8f);
+        var floor = Color.Lerp(Color.Hex(color), Color.Hex(0xFFFAF0), 0.75f);
         mesh.Patch(room, FLOOR, floor);
         var count = Vector2.Round(room.size / TILE_SIZE);
         var tile = room.size / count;

@@ -31,7 +31,7 @@ internal sealed class TerminalRoof(MeshBuilder mesh, TerminalLayout terminal, La
     {
         var (middle, walls) = (wing.center.AtHeight(), wing.Grown(0.25f));
         mesh.Box(middle with { Y = SILL }, walls.size.AtHeight(EAVES - SILL - 0.6f), _glazing);
-        mesh.Box(middle with { Y = EAVES - 0.6f }, wing.Grown(OVERHANG).size.AtHeight(wing == terminal.arrivals ? 0.55f : wing == terminal.concourse ? 0.58f : 0.6f), landscape.accent, top: landscape.cladding.Darker(0.1f));
+        mesh.Box(middle with { Y = EAVES - 0.6f }, wing.Grown(OVERHANG).size.AtHeight(0.6f), landscape.accent, top: landscape.cladding.Darker(0.1f));
         mesh.AllRound(middle with { Y = EAVES / 2 }, walls.width, walls.height, length =>
         {
             var bays = (int)(length / 3.5f);
