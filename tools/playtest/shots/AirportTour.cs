@@ -6,7 +6,7 @@ internal static class AirportTour
     // The camera's sizes. At the first the roof has just opened.
     private const float NEAR = CameraWiring.ROOF_OPENS_BELOW - 8, APRON = 26, TERMINAL = 21;
 
-    private const int UPGRADE_LEVELS = 10;
+    private const int UPGRADE_LEVELS = 2, SERVICE_LEVELS = 16;
     private const float FRAMES_PER_SECOND = 20;
     private const double FILLING_SECONDS = 200, PATIENCE_SECONDS = 120;
 
@@ -25,7 +25,8 @@ internal static class AirportTour
             name = $"{index + 1}-built";
             var airport = BuildUp(player);
             Look("near", middle, NEAR);
-            Look("apron", airport.airside.stands[plan.stands / 2].layout.At(-10, 14).OnGround(), APRON);
+            var busiest = airport.airside.stands.OrderBy(stand => stand.gate.stand.stand.GetAircraft()?.aircraftClass).Last();
+            Look("apron", busiest.layout.At(0, 18).OnGround(), APRON);
             Look("far", middle, float.MaxValue);
             Look("terminal", terminal.security.center + new Vector2(4, 2), TERMINAL);
             airport.sections.Open(airport.sections.boarding.section);
@@ -52,9 +53,10 @@ internal static class AirportTour
         var airport = AirportScene.current;
         var stands = airport.airside.stands;
         Raise(airport.airside.tower.controller.GetAttribute<Delay>(), int.MaxValue);
-        foreach (var gateway in airport.landside.gateways)
+        Raise(airport.sections.boarding.section.GetAttribute<Profit>(), SERVICE_LEVELS);
+        foreach (var holder in Scenes.FindAll<AttributesHolder>().Where(holder => holder.initialized))
         {
-            Raise(gateway.controller.GetAttribute<Power>(), 2 * UPGRADE_LEVELS);
+            Raise(holder.GetAttribute<Power>(), SERVICE_LEVELS);
         }
 
         foreach (var (index, stand) in stands.Index())

@@ -52,6 +52,9 @@ public sealed class AirsideLayout
     public Rect grounds => Rect.Between(
         new(MathF.Min(baggageYard.building.x, airfield.runway.x), 0), new(MathF.Max(fuelYard.building.xMax, airfield.runway.xMax), airfield.runway.yMax + 14));
 
+    /// <summary>The gate index of the stand that is nearest to a point.</summary>
+    public int StandNearest(Vector3 point) => Math.Clamp((int)MathF.Round((point.X - stands[0].x) / STAND_PITCH), 0, stands.Count - 1);
+
     /// <summary>Where a stand leaves the taxiway, or would if the row went on.</summary>
     public Vector3 Junction(int gateIndex) => stands[0].junction + Vector3.UnitX * STAND_PITCH * gateIndex;
 }

@@ -100,8 +100,7 @@ public sealed class BaggageWiring : FacilityWiring<BaggageSortingController>
 
         void FitToLoader()
         {
-            var index = (int)MathF.Round((cart.transform.position.X - _stands[0].layout.x) / AirsideLayout.STAND_PITCH);
-            var stand = _stands[Math.Clamp(index, 0, _stands.Count - 1)];
+            var stand = _stands[site.layout.StandNearest(cart.transform.position)];
             loaderPath.MoveWaypoints(stand.layout.loaderFoot, stand.layout.loaderFoot + stand.loaderReach);
         }
 

@@ -1,6 +1,6 @@
 namespace Tarsel.Content;
 
-/// <summary>What is painted and what stands on a stand: its lines, the belt loader and the fuel hose.</summary>
+/// <summary>What is painted and what stands on a stand: its lines, the belt loader, the pushback tug and the fuel hose.</summary>
 internal sealed class StandFixtures
 {
     /// <summary>Above the pavement's own paint and below the contact shadows.</summary>
@@ -20,8 +20,8 @@ internal sealed class StandFixtures
         Draw(root.Child("Markings"), layout, mesh =>
         {
             mesh.Ribbon(Corners(layout.area.Grown(-0.5f), 0), 0.3f, Paints.RED, PAINT_HEIGHT - 0.01f, closed: true);
-            mesh.Ribbon([.. layout.LeadIn(Fleet.sparrow)[..^1], layout.At(0, 19)], 0.4f, Paints.YELLOW, PAINT_HEIGHT);
-            mesh.Patch(layout.At(0, 19) with { Y = PAINT_HEIGHT }, 3, 0.4f, Paints.YELLOW);
+            mesh.Ribbon([.. layout.LeadIn(Fleet.sparrow)[..^1], layout.At(0, 21)], 0.4f, Paints.YELLOW, PAINT_HEIGHT);
+            mesh.Patch(layout.At(0, 21) with { Y = PAINT_HEIGHT }, 3, 0.4f, Paints.YELLOW);
             mesh.Ribbon(Corners(layout.area, 0), 0.25f, Paints.WHITE, PAINT_HEIGHT - 0.01f, closed: true);
         });
 
@@ -34,12 +34,34 @@ internal sealed class StandFixtures
         });
         AimLoaderAt(Fleet.sparrow);
         _loader = AddLoader(root);
+        tug = AddTug(root);
     }
 
     public SceneObject fuelHose { get; }
 
+    public PushbackTug tug { get; }
+
     /// <summary>From the foot of the extended loader to its head.</summary>
     public Vector3 loaderReach { get; private set; }
+
+    /// <summary>The loader and the tug are made of the same two shapes, and so are drawn together.</summary>
+    private static Shape chassis => Shape.Shared("Low chassis", mesh =>
+    {
+        mesh.Box(new Vector3(0, 0.14f, 0.9f), new Vector3(1.2f, 0.28f, 2.2f), Paints.YELLOW);
+        mesh.Taper(new Vector3(0.75f, 0.2f, 0.9f), new Vector3(0.6f, 0.8f, 0.8f), new Vector2(0.5f, 0.6f), Paints.WINDOW, top: Paints.YELLOW);
+        foreach (var axle in (float[])[0.2f, 1.6f])
+        {
+            using var hub = mesh.At(0, 0.22f, axle);
+            mesh.Profile(Outlines.Circle(0.25f, 6), 1.4f, Paints.INK);
+        }
+    });
+
+    /// <summary>One metre of belt or tow bar.</summary>
+    private static Shape boom => Shape.Shared("Boom", mesh =>
+    {
+        mesh.Box(new Vector3(0, -0.14f, 0.5f), new Vector3(0.85f, 0.14f, 1), Paints.YELLOW);
+        mesh.Patch(new Vector3(0, 0.01f, 0.5f), 0.6f, 0.98f, Paints.CHARCOAL);
+    });
 
     public static void AddSelectionMarker(SceneObject stand, StandLayout layout) => Draw(stand.Child("Selection marker", active: false), layout,
         mesh => mesh.Ribbon(Corners(layout.area.Grown(-1), 0), 0.8f, Paint.Lit(Paints.GREEN), PAINT_HEIGHT, closed: true));
@@ -65,26 +87,22 @@ internal sealed class StandFixtures
 
     public void RetractLoader() => _loader.Play("Retract");
 
+    private PushbackTug AddTug(SceneObject root)
+    {
+        var vehicle = root.Child("Pushback tug", _layout.tugParking - _layout.centre);
+        chassis.AddTo(vehicle);
+        boom.AddTo(vehicle.Child("Tow bar", Vector3.UnitY * 0.46f)).transform.localScale = new Vector3(0.3f, 1, 3.8f);
+        return vehicle.Add(new PushbackTug());
+    }
+
     private Animator AddLoader(SceneObject root)
     {
         var loader = root.Child("Belt loader", _layout.loaderFoot with { Y = 0 } - _layout.centre);
         loader.transform.localRotation = Rotations.Yaw(Rotations.YawOf(loaderReach));
-        Shape.Shared("Loader chassis", mesh =>
-        {
-            mesh.Box(new Vector3(0, 0.14f, 0.9f), new Vector3(1.2f, 0.28f, 2.2f), Paints.YELLOW);
-            foreach (var axle in (float[])[0.25f, 1.55f])
-            {
-                using var hub = mesh.At(0, 0.22f, axle);
-                mesh.Profile(Outlines.Circle(0.25f, 6), 1.4f, Paints.INK);
-            }
-        }).AddTo(loader);
+        chassis.AddTo(loader);
 
         var belt = loader.Child("Belt", Vector3.UnitY * _layout.loaderFoot.Y);
-        Shape.Shared("Loader belt", mesh =>
-        {
-            mesh.Box(new Vector3(0, -0.14f, 0.5f), new Vector3(0.85f, 0.14f, 1), Paints.YELLOW);
-            mesh.Patch(new Vector3(0, 0.01f, 0.5f), 0.6f, 0.98f, Paints.CHARCOAL);
-        }).AddTo(belt);
+        boom.AddTo(belt);
         Pose(0);
         return loader.Add(new Animator
         {

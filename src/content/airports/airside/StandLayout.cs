@@ -27,6 +27,7 @@ public sealed record StandLayout(float x, float taxiwayZ)
     public Vector3 junction => At(AirfieldLayout.TAXI_TURN, taxiwayZ);
     public Vector3 centre => At(0, DOOR_Z + 4);
     public Vector3 stairParking => At(11.5f, DOOR_Z);
+    public Vector3 tugParking => At(0, 17.3f);
     public Vector3 rotunda => At(WALKWAY, 11);
     public Vector3 bridgeParking => At(WALKWAY + 1, 18.5f);
     public Vector3 loaderFoot => At(-5.8f, DOOR_Z - 0.4f) with { Y = 0.55f };

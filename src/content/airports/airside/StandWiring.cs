@@ -58,6 +58,8 @@ public sealed class StandWiring
 
     internal SceneObject fuelHose => _fixtures.fuelHose;
 
+    internal PushbackTug tug => _fixtures.tug;
+
     internal Vector3 loaderReach => _fixtures.loaderReach;
 
     /// <summary>Opens and closes the aircraft's door for the passengers of the terminal's gate.</summary>

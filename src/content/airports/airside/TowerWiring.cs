@@ -47,6 +47,7 @@ public sealed class TowerWiring
         events.onAircraftReadyToHandle.Add(presentation.OnAircraftReadyToHandle);
         events.onAircraftHandlingDone.Add(presentation.OnAircraftHandlingDone);
         events.onTaxiToRunway.Add(presentation.OnTaxiToRunway);
+        events.onTaxiToRunway.Add((aircraft, _) => stands[site.layout.StandNearest(aircraft.transform.position)].tug.Push(aircraft.transform));
         events.onReadyToTakeOff.Add(presentation.OnReadyToTakeOff);
         events.onTakeOff.Add(presentation.OnTakeOff);
         events.onAircraftGone.Add(profit.OnSubjectProcessed);

@@ -46,7 +46,7 @@ public sealed record Landscape
         water = 0x27BFD0,
         cladding = Color.Hex(0xFFF1D6),
         asphalt = Color.Hex(0x666A76),
-        apron = Color.Hex(0xB5B5B6),
+        apron = Color.Hex(0xC0C3CA),
         accent = Color.Hex(0x3F5FC4),
         foliage = Colors(0x4FA65A, 0x6BB04F),
         lighting = _daylight with { sun = Color.Hex(0xFFEECC), sunStrength = 0.62f, sky = Color.Hex(0xE2E8FA), ambientStrength = 0.64f },
