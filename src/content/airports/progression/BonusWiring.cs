@@ -17,7 +17,7 @@ public sealed class BonusWiring
         coinOffer = AddCoinOffer(landside, airside);
         expressBus = AddExpressBus(landside.street.children[0], airside);
 
-        // In the open, and out of the way of the aircraft: between two stands.
+        // In the open, and out of the way of the aircraft and the carts: between two stands.
         bag = AddBag([.. airside.stands.Skip(1).Select(stand => BetweenStands(stand.layout))]);
 
         var observer = progression.root.Add(new BankActivityObserver { config = _assets.globalConfig, bank = _assets.bank, prestige = progression.prestige });
@@ -31,7 +31,7 @@ public sealed class BonusWiring
     public QuickCollectiblesController bag { get; }
 
     private static Bounds BetweenStands(StandLayout eastern) =>
-        new(eastern.At(-AirsideLayout.STAND_PITCH / 2 - 0.5f, 12), eastern.At(-AirsideLayout.STAND_PITCH / 2 + 0.5f, 20));
+        new(eastern.At(-AirsideLayout.STAND_PITCH / 2 - 0.5f, 25), eastern.At(-AirsideLayout.STAND_PITCH / 2 + 0.5f, 28));
 
     private static ClickableComponent BuildTapTarget(SceneObject root)
     {
