@@ -21,6 +21,9 @@ public class SequentialInstructionListObject : EngineObject, ICompletable
 
     public bool pause { get; set; }
 
+    /// <summary>The instruction that is running, or the last one of a script that has ended.</summary>
+    public Instruction? currentInstruction => _current;
+
     public bool IsRunning() => _hasMore;
 
     /// <summary>Whether a script has run to its end and no other was started since.</summary>
