@@ -45,6 +45,8 @@ internal sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    public void Kill() => _process.Kill();
+
     public int WaitForExit()
     {
         Assert.True(_process.WaitForExit(Eventually.patience), $"{_process.StartInfo.FileName} did not end.");

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Threading;
+
+namespace Tarsel.Tests;
+
+/// <summary>Kills the real game in the middle of its saves. For a long run, set TARSEL_KILLS to the number of kills.</summary>
+public sealed class KilledWhileSavingTests(ITestOutputHelper output) : ExecutableTest
+{
+    private const string UNFINISHED_SAVE = SaveWiring.FILE_NAME + ".tmp";
+
+    /// <summary>A lazy save takes long to come, so the other kills hit the save of a game that has been told to quit.</summary>
+    private const int KILLS_PER_LAZY_SAVE = 5;
+
+    /// <summary>A save is asked for by the first credit after the last one, and begins with the first frame after its delay.</summary>
+    private const double SLACK_SECONDS = 3;
+
+    private static readonly TimeSpan _latestKill = TimeSpan.FromMilliseconds(1);
+
+    private readonly Random _random = new();
+
+    [Fact]
+    public void Every_start_after_a_kill_loads_a_game_at_most_one_lazy_save_behind()
+    {
+        var wanted = int.Parse(Environment.GetEnvironmentVariable("TARSEL_KILLS") ?? "2", CultureInfo.InvariantCulture);
+        var lazySaveDelay = LeaveStaffedAirport();
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        for (var (kills, inMidWrite) = (0, 0); inMidWrite < wanted; kills++)
+        {
+            Assert.True(kills < 10 + 3 * wanted, "The kills keep missing the writes.");
+            var launched = DateTime.Now;
+            using var game = StartPlaying(desktop);
+            var (playingSince, before) = (DateTime.Now, ReadSave());
+
+            var killed = KillAtNextWrite(game, quits: kills % KILLS_PER_LAZY_SAVE != 0);
+
+            var after = ReadSave();
+            var behind = (killed - (after.exitTime > playingSince ? after.exitTime : playingSince)).TotalSeconds;
+            var isUnfinished = File.GetLastWriteTime(PathOf(UNFINISHED_SAVE)) > launched;
+            inMidWrite += isUnfinished ? 1 : 0;
+            output.WriteLine($"Kill {kills + 1}, {(isUnfinished ? "during" : "after")} the write, {behind:F1} s behind");
+            Assert.True(after.exitTime >= before.exitTime && after.bankState.coins >= before.bankState.coins, "The save has gone back in time.");
+            Assert.InRange(behind, 0, lazySaveDelay + SLACK_SECONDS);
+        }
+
+        StartPlaying(desktop).Dispose();
+    }
+
+    private float LeaveStaffedAirport()
+    {
+        using var player = new Player(new DriverOptions { dataFolder = folder });
+        player.clock.SetBack(player.clock.GetUtcNow() - DateTimeOffset.UtcNow.AddSeconds(-30));
+        var airport = player.EnterAirport(AirportPlans.meadowfield);
+        player.UnlockEverything();
+        player.assets.settings.quality = GameSettings.Quality.Low;
+        return airport.game.persister.lazySaveDelay;
+    }
+
+    private ChildProcess StartPlaying(VirtualDesktop desktop)
+    {
+        File.Delete(PathOf(LogFile.FILE_NAME));
+        var game = Launch(["--window", "400x640"], desktop.variable, ("LP_NUM_THREADS", "1"));
+        try
+        {
+            Eventually.Holds(() => Regex.IsMatch(log, "to (Play|WelcomeBack)"));
+            Eventually.Holds(() => log.Contains("to Play") || desktop.Do("key Escape sleep 0.3") == null);
+            Assert.DoesNotMatch(@"damaged|FirstRun|\[(error|exception)\]", log);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private DateTime KillAtNextWrite(ChildProcess game, bool quits)
+    {
+        var delay = _latestKill * Math.Pow(_random.NextDouble(), 2);
+        var killed = DateTime.MinValue;
+        using var watcher = new FileSystemWatcher(folder, UNFINISHED_SAVE);
+        watcher.Created += Kill;
+        watcher.Changed += Kill;
+        watcher.EnableRaisingEvents = true;
+        if (quits)
+        {
+            Thread.Sleep(_random.Next(500));
+            game.Signal("TERM");
+        }
+
+        game.WaitForExit();
+        Assert.NotEqual(DateTime.MinValue, killed);
+        return killed;
+
+        void Kill(object sender, FileSystemEventArgs change)
+        {
+            if (killed != DateTime.MinValue)
+                return;
+
+            killed = DateTime.Now;
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
+                Thread.SpinWait(1);
+            game.Kill();
+        }
+    }
+
+    private GameData ReadSave() => SaveJson.Read(Encoding.UTF8.GetString(
+        new Obfuscator(Encoding.ASCII.GetBytes(BuildSettings.saveKey)).Deobfuscate(File.ReadAllBytes(PathOf(SaveWiring.FILE_NAME)))));
+}
