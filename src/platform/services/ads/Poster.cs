@@ -39,6 +39,8 @@ public sealed class Poster : IAd
             return;
         }
 
+        // A poster that has been shown is still held, and must not keep the scene of its listeners alive.
+        _callbacks = null;
         var isRewarded = kind == AdKind.Rewarded && secondsLeft == 0;
         _service.SetCurrent(null);
         Workers.Run(() =>
