@@ -7,6 +7,7 @@ public sealed class Tower : SubjectCommander<Apron, Aircraft>, ISpeedAttribute, 
 
     private readonly TowerConfig _config;
     private readonly PathClearanceDelegate _apronRoadCheckDelegate;
+    private readonly DepartureQueue _departures = new();
     private Apron? _apron;
     private Aircraft? _aircraftOnRunway;
 
@@ -63,7 +64,7 @@ public sealed class Tower : SubjectCommander<Apron, Aircraft>, ISpeedAttribute, 
         GetTaxiPermit(aircraft, _apronRoadCheckDelegate.GetTaxiToStandCheck(stand));
 
     public Instruction GetTaxiToRunwayPermit(Aircraft aircraft, AircraftStand stand) =>
-        GetTaxiPermit(aircraft, _apronRoadCheckDelegate.GetTaxiToRunwayCheck(stand));
+        GetTaxiPermit(aircraft, _departures.Join(_apronRoadCheckDelegate.GetTaxiToRunwayCheck(stand)));
 
     public void OnAircraftLanding(Aircraft aircraft) => _aircraftOnRunway = aircraft;
 
