@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Threading;
 
 namespace Tarsel.Tests;
@@ -32,8 +31,9 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : Executabl
         {
             Assert.True(kills < 10 + 3 * wanted, "The kills keep missing the writes.");
             var launched = DateTime.Now;
+            var before = ReadSave();
             using var game = StartPlaying(desktop);
-            var (playingSince, before) = (DateTime.Now, ReadSave());
+            var playingSince = DateTime.Now;
 
             var killed = KillAtNextWrite(game, quits: kills % KILLS_PER_LAZY_SAVE != 0);
 
@@ -61,19 +61,24 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : Executabl
 
     private ChildProcess StartPlaying(VirtualDesktop desktop)
     {
-        File.Delete(PathOf(LogFile.FILE_NAME));
-        var game = Launch(["--window", "400x640"], desktop.variable, ("LP_NUM_THREADS", "1"));
+        var game = Launch(["--window", "400x640"], [desktop.variable, .. StartupHook.For(StartupHook.Errand.PrintLifecycle)]);
         try
         {
-            Eventually.Holds(() => Regex.IsMatch(log, "to (Play|WelcomeBack)"));
-            Eventually.Holds(() => log.Contains("to Play") || desktop.Do("key Escape sleep 0.3") == null);
-            Assert.DoesNotMatch(@"damaged|FirstRun|\[(error|exception)\]", log);
+            Eventually.Holds(IsPlaying);
+            Assert.DoesNotMatch(@"damaged|\[(error|exception)\]", log);
             return game;
         }
         catch
         {
             game.Dispose();
             throw;
+        }
+
+        bool IsPlaying()
+        {
+            if (game.output.EndsWith(nameof(LifecycleManager.State.WelcomeBack)))
+                desktop.Do("key Escape sleep 0.2");
+            return game.output.EndsWith(nameof(LifecycleManager.State.Play));
         }
     }
 

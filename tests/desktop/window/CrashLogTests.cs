@@ -1,0 +1,17 @@
+namespace Tarsel.Tests;
+
+public sealed class CrashLogTests : ExecutableTest
+{
+    [Theory]
+    [InlineData(nameof(StartupHook.Errand.LoseAssets), "NotFoundException", "Tarsel.Desktop.Program.Play")]
+    [InlineData(nameof(StartupHook.Errand.ThrowOnThread), "InvalidOperationException: Sabotaged", "StartupHook")]
+    public void A_crash_on_any_thread_leaves_the_version_and_the_stack_in_the_log(string sabotage, string exception, string frame)
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch(["--window", "400x640"], [desktop.variable, .. StartupHook.For(Enum.Parse<StartupHook.Errand>(sabotage))]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal($"Tarsel has crashed; what happened is in {PathOf(LogFile.FILE_NAME)}.", game.errors);
+        Assert.Matches($@"\[exception\] Tarsel {App.version} crashed: .*{exception}.* at .*{frame}", log);
+    }
+}
