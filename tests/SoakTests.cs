@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+using Tarsel.Playtest;
+
+namespace Tarsel.Tests;
+
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_short_soak_finds_no_error_and_no_stall(int airport)
+    {
+        var result = AirportSoak.Run(AirportPlans.all[airport], seed: 1, hours: 1.5, prestigeReloads: 2);
+
+        Assert.Empty(result.errors);
+        Assert.Empty(result.stalls);
+    }
+
+    [Fact]
+    public void The_watch_names_what_a_broken_down_tanker_holds_up_after_ten_minutes()
+    {
+        using var player = new Player(new DriverOptions { framesPerSecond = 20 });
+        player.EnterPlay();
+        player.HireEveryone();
+        var tanker = Scenes.FindAll<TankerController>().Single().handler;
+        var watch = new StallWatch(player);
+        Engine.timeScale = 20;
+        player.RunUntil(tanker.IsRunning);
+        tanker.pause = true;
+
+        player.Run(28);
+        Assert.Empty(watch.stalls);
+
+        // The street stands still only once the terminal has filled up.
+        Engine.timeScale = 200;
+        player.Run(30);
+        Assert.Contains(watch.stalls, stall => stall.StartsWith(nameof(TankerController)));
+        Assert.Contains(watch.stalls, stall => stall.StartsWith("Stand 0"));
+        Assert.Contains(watch.stalls, stall => stall.StartsWith("Spot 0"));
+    }
+
+    [Fact]
+    public void The_monkey_tells_a_window_that_closes_from_a_dead_end()
+    {
+        using var player = new Player();
+        player.EnterPlay();
+        player.framesPerSecond = 1;
+        var monkey = new Monkey(player, new Dice(1));
+        player.Press(Key.Escape);
+        Assert.NotNull(MainCanvas.instance?.current);
+        Assert.True(monkey.ReturnToPlay());
+
+        player.Press(Key.Escape);
+        EventSystem.currentModule?.enabled = false;
+        Assert.False(monkey.ReturnToPlay());
+    }
+
+    [Fact]
+    public void An_aircraft_that_has_waited_too_long_for_the_taxiway_goes_next()
+    {
+        using var app = new AppDriver();
+        var (queue, clear) = (new DepartureQueue(), new ClearRoute());
+        var overtaken = queue.Join(clear);
+        Assert.True(queue.Join(clear).IsCompleted());
+
+        Engine.instance.DispatchUpdate((float)DepartureQueue.patience.TotalSeconds);
+        var latecomer = queue.Join(clear);
+
+        Assert.Equal([false, true, true], [latecomer.IsCompleted(), overtaken.IsCompleted(), latecomer.IsCompleted()]);
+    }
+
+    [Fact]
+    public void A_poster_does_not_keep_the_airport_in_memory_over_which_it_was_shown()
+    {
+        using var player = new Player();
+        var left = ShowPoster(player);
+
+        player.WinStar();
+
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShowPoster(Player player)
+    {
+        player.EnterPlay();
+        var airport = AirportScene.current;
+        var poster = default(IAd);
+        App.services.ads.Load(new AdRequest(AdKind.AppOpen, "", new Dictionary<string, string>()), (ad, _) => poster = ad);
+        player.Step();
+        player.onFrame += () => GC.KeepAlive(poster);
+        Show(poster, airport);
+        player.EnterPlay();
+        return new WeakReference(airport);
+    }
+
+    private static void Show(IAd? poster, AirportScene listener) =>
+        poster?.Show(new AdCallbacks(() => GC.KeepAlive(listener), () => { }, () => { }, () => { }));
+
+    private sealed class ClearRoute : ICompletable
+    {
+        public bool IsCompleted() => true;
+    }
+}
