@@ -13,17 +13,18 @@ internal sealed class FlowCard(IReadOnlyList<(AttributesHolder section, Label fi
     public static Widget Build(AirportSections sections, Action<ControllerBase> show)
     {
         var stages = new List<(AttributesHolder, Label, Button)>();
-        var tiles = Group("Flow", new GridLayout(4) { gap = 6 },
+        var tiles = Group("Flow", new GridLayout(5) { gap = 4 },
             Tile(SectionLook.street, sections.street.controller),
             Tile(SectionLook.checkIn, sections.checkIn.controller),
             Tile(SectionLook.security, sections.security.controller),
-            Tile(SectionLook.boarding, sections.boarding.controller));
+            Tile(SectionLook.boarding, sections.boarding.controller),
+            Tile(SectionLook.tower, sections.tower.controller));
         return Column(OverviewTab.Note("Section.Flow"), tiles).Gap(8).With(new FlowCard(stages));
 
         Widget Tile(SectionLook look, AttributesHolder section)
         {
-            var tile = Column(Icon(look.icon, 34), Text(look.Term("Title"), Theme.caption, Align.Center), Value(out var figure))
-                .Gap(1).Centred().Pad(new Insets(4, 8, 4, 10)).Clickable(out var button, _plain, Theme.buttonShape, () => show(section));
+            var tile = Column(Icon(look.icon, 34), Text(look.Term("Title"), Theme.caption with { size = 13 }, Align.Center), Value(out var figure))
+                .Gap(1).Centred().Pad(new Insets(2, 8, 2, 10)).Clickable(out var button, _plain, Theme.buttonShape, () => show(section));
             stages.Add((section, figure, button));
             return tile;
         }
@@ -35,9 +36,17 @@ internal sealed class FlowCard(IReadOnlyList<(AttributesHolder section, Label fi
         InvokeRepeating(Display, SECONDS_BETWEEN_UPDATES, SECONDS_BETWEEN_UPDATES);
     }
 
-    // The street's own figure is that of one spot.
-    private static float Throughput(AttributesHolder section) =>
-        section.GetPerformance() * (section is PassengerProviderSectionController street ? street.activeControllerCount : 1);
+    // The street's own figure is that of one spot, and the tower's counts aircraft.
+    private static float Throughput(AttributesHolder section) => section.GetPerformance() * section switch
+    {
+        PassengerProviderSectionController street => street.activeControllerCount,
+        TowerController { initialized: true } tower => tower.apron.GetActiveGates().Select(gate => Seats(tower, gate)).DefaultIfEmpty().Average(),
+        _ => 1,
+    };
+
+    private static float Seats(TowerController tower, AircraftGateController gate) => tower.factory.aircraftConfigs
+        .First(aircraft => aircraft.aircraftClass == gate.stand.stand.aircraftClass).properties
+        .First(load => load.resourceType == AircraftResource.Passenger).targetValue;
 
     private void Display()
     {

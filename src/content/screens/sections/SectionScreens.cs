@@ -33,7 +33,7 @@ public sealed class SectionScreens
         (carousel, carouselOpener) = canvases.AddBuiltPanel(_assets.carousel, "Sections", root => BuildCarousel(root, camera, focusFrame));
         (boosterWindow, _) = canvases.AddBuiltPanel(_assets.boosterWindow, "Booster", BoosterScreen.Build);
         carouselOpener.onRequested.Add(() => MakeWay(canvases.panels.current));
-        WireCamera(camera);
+        WireCamera(camera, focusFrame);
     }
 
     public PanelCarousel carousel { get; }
@@ -114,7 +114,7 @@ public sealed class SectionScreens
         return shortcut.MarkedWhen(() => page.hasAffordableOffer);
     }
 
-    private void WireCamera(CameraController camera)
+    private void WireCamera(CameraController camera, Widget focusFrame)
     {
         foreach (var page in pages)
         {
@@ -128,6 +128,16 @@ public sealed class SectionScreens
             page.sectionViewTab?.onClick.Add(() => carousel.FocusOnContext(page.section));
             page.onShow.Add(_ => carousel.FocusOnContext(page.standsView is { isShown: true } ? null : page.section));
         }
+
+        // What was in view beside the page moves to the middle of the whole window.
+        carousel.onDismiss.Add(_ =>
+        {
+            var ray = camera.camera.ScreenToRay(focusFrame.screenRect.center);
+            if (ray.HitsLevel(0, out var distance))
+            {
+                camera.SetLookAt(ray.At(distance), smooth: true);
+            }
+        });
 
         camera.onDraggedWhileLocked += () =>
         {
