@@ -8,6 +8,7 @@ public sealed class GuideCard
     private const float WIDTH = 480;
     private const float EDGE = 10;
     private const float BESIDE_BUTTONS = 88;
+    private const float TALLEST = 100;
     private const float HAND_SIZE = 64;
     private const float GLIDE_RATE = 14;
 
@@ -51,6 +52,8 @@ public sealed class GuideCard
     /// <summary>What the card says, while it shows.</summary>
     public string? sentence => _card.sceneObject.active ? _sentence : null;
 
+    private float unitsPerPixel => _room.size.X / _room.screenRect.width;
+
     public void Say(string said)
     {
         if (said != _sentence)
@@ -81,20 +84,25 @@ public sealed class GuideCard
             return;
         }
 
-        _hand.anchoredPosition = Canvas.ScreenPointOf(target) * _room.size.X / _room.screenRect.width;
+        _hand.anchoredPosition = Canvas.ScreenPointOf(target) * unitsPerPixel;
         _finger.sceneObject.active = withHand;
         _pointer.Show();
     }
 
-    /// <summary>Keeps the card clear of a section's page beside it, and of a window under it.</summary>
+    /// <summary>Keeps the card clear of a section's page beside it, and of the button that closes a window under it.</summary>
     public void Arrange(Panel? open)
     {
         var isOverWindow = open is { dimBackground: true };
-        var page = open is PanelCarousel && Dock.isWide ? open.sceneObject.Require<Widget>().size.X + EDGE : 0;
+        var aside = isOverWindow ? RoomForCloseButton(open) : open is PanelCarousel && Dock.isWide ? open.sceneObject.Require<Widget>().size.X + EDGE : 0;
         var (now, share) = (_room.margin, 1 - MathF.Exp(-GLIDE_RATE * Clock.frameTime));
         _room.margin = new Insets(
-            Glide(now.left, isOverWindow ? EDGE : BESIDE_BUTTONS), Glide(now.top, isOverWindow ? EDGE : Hud.TOP_BAR_HEIGHT), Glide(now.right, EDGE + page), 0);
+            Glide(now.left, isOverWindow ? EDGE : BESIDE_BUTTONS), Glide(now.top, isOverWindow ? EDGE : Hud.TOP_BAR_HEIGHT), Glide(now.right, EDGE + aside), 0);
 
         float Glide(float from, float to) => Math.Abs(to - from) < 0.5f ? to : float.Lerp(from, to, share);
     }
+
+    private float RoomForCloseButton(Panel? window) =>
+        Windows.CloseButtonOf(window)?.sceneObject.Get<Widget>()?.screenRect is { } button && (Screen.height - button.max.Y) * unitsPerPixel < TALLEST
+            ? (Screen.width - button.min.X) * unitsPerPixel
+            : 0;
 }

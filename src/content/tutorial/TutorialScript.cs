@@ -51,6 +51,8 @@ public sealed class TutorialScript(AirportScene airport)
         [
             ClaimQuest(),
             Close("CloseQuests", Icons.QUESTS),
+            Research(),
+            Close("CloseResearch", Icons.RESEARCH),
             new("OpenPrestige", Icons.STAR, () => new Cue("OpenPrestige", Scenes.Find<PrestigeIndicator>())) { isDone = () => Open<PrestigeWindow>() != null },
             Close("ClosePrestige", Icons.STAR) with { continuesPrevious = true },
             new("Farewell", Icons.UPGRADE, () => new Cue("Farewell", shot: airport.view.ShowFirstSight)),
@@ -60,7 +62,7 @@ public sealed class TutorialScript(AirportScene airport)
     private static T? Open<T>() where T : Panel => MainCanvas.instance?.current as T;
 
     private static Lesson Close(string name, string icon) =>
-        new(name, icon, () => new Cue(name, Windows.CloseButtonOf(Open<Panel>()))) { isDone = () => Open<Panel>() is not (QuestsPanel or PrestigeWindow) };
+        new(name, icon, () => new Cue(name, Windows.CloseButtonOf(Open<Panel>()))) { isDone = () => Open<Panel>() is not (QuestsPanel or TechnologyPanel or PrestigeWindow) };
 
     private Lesson CheckIn() => new("CheckIn", Icons.CHECK_IN, () =>
         new Cue(Handled(QuestSubject.CheckInSection) == 0 ? "CheckIn" : "CheckInAgain", _way.TapAt(desk.controller), _way.ShotOf(desk.controller)) { hasOwnHand = true })
@@ -159,6 +161,20 @@ public sealed class TutorialScript(AirportScene airport)
             var row = panel.sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
             return new Cue("ClaimQuest", row?.button ?? (Component)panel) { hasOwnHand = !hasClaimed };
         }
+    }
+
+    /// <summary>Passed over by a player who has too few points.</summary>
+    private Lesson Research()
+    {
+        var (research, bank) = (airport.progression.research, airport.game.assets.bank);
+        return new("Research", Icons.RESEARCH, Cue)
+        {
+            isDone = () => research.currentTechnology != null || !bank.CanSpend(research.terminalTechnologiesRoot.upgradePrice),
+        };
+
+        static Cue Cue() => Open<TechnologyPanel>() is { } panel
+            ? new Cue("Research", panel.researchButton.canSpend ? panel.researchButton : panel.sceneObject.GetInChildren<TechnologyListItem>()?.button)
+            : new Cue("OpenResearch", Scenes.Find<TechnologiesButton>()?.sceneObject.GetInChildren<Button>());
     }
 
     /// <summary>Whoever has spent the coins on something else is shown how to earn them again.</summary>

@@ -30,7 +30,7 @@ public sealed class TutorialWiring
         HoldFirstFlight(airport.airside.tower.controller);
         scenario.onSceneChanged.Add(_ => _game.SaveSoon());
         scenario.onTutorialStarted.Add(services.analytics.LogScenenarioStarted);
-        scenario.onScenarioStarted.Add(() => airport.ui.hud.offers.sceneObject.active = isFinished);
+        airport.ui.hud.offers.sceneObject.active = isFinished;
         scenario.acts[^1].onActFinished.Add(_ =>
         {
             guide.Leave();
