@@ -16,8 +16,9 @@ public sealed class AirportScene : Component
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
         var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
 
-        // Between the middle of the terminal and the first stand, so that both are in sight.
-        view = new CameraWiring(scene, setting.airport, setting.world, firstSight: layout.stands[0].At(0, -12) / 3);
+        // A wide window has room for the first stand beside the terminal.
+        var firstSight = Dock.isWide ? layout.stands[0].At(0, -12) / 3 : landside.security.area.center.AtHeight();
+        view = new CameraWiring(scene, setting.airport, setting.world, firstSight);
         setting.Dress(view);
         ui.controller.cameraCanvas.camera = view.camera;
         SoundWiring.AddAirport(game, landside.security.area.center.AtHeight());
