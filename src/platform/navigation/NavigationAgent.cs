@@ -10,9 +10,17 @@ public sealed class NavigationAgent : Component
     // Turning is paced by the walking speed, so it keeps up at any game speed.
     private const float TURN_PER_METRE = 5;
 
+    // An agent decides anew how to avoid the others in the time that it takes to walk this far.
+    private const float METRES_PER_LOOK = 0.18f;
+
+    // The cosine of half a degree.
+    private const float FACING = 0.99996f;
+
     private readonly NavigationPath _path = new();
     private int _nextCorner;
     private bool _isOnLink;
+    private Vector3 _evasion;
+    private float _untilNextLook;
 
     /// <summary>Metres per second of frame time.</summary>
     public float speed { get; set; } = 1;
@@ -122,22 +130,23 @@ public sealed class NavigationAgent : Component
         desiredVelocity = way.LengthSquared() > 1e-10f ? Vector3.Normalize(way) * speed : Vector3.Zero;
     }
 
-    internal void Move(NavigationMesh floor, List<NavigationAgent> neighbours, float seconds, float predictionTime)
+    internal void Move(NavigationMesh floor, AgentGrid crowd, float seconds, float predictionTime)
     {
         if (_isOnLink)
             return;
 
         var stride = speed * seconds;
         var target = position;
+        LookAround(crowd, stride, predictionTime);
         if (isWalking)
         {
             if (desiredVelocity != Vector3.Zero && _path.LinkTo(_nextCorner) == null)
-                target = StepAside(floor, Avoidance.Sidestep(this, neighbours, predictionTime) * seconds, _path.corners[_nextCorner]);
+                target = StepAside(floor, _evasion * seconds, _path.corners[_nextCorner]);
             target = Advance(floor, target, stride);
         }
         else
         {
-            target = MakeRoom(floor, Avoidance.Shuffle(this, neighbours) * seconds);
+            target = MakeRoom(floor, _evasion * seconds);
         }
 
         velocity = (target - position) / seconds;
@@ -152,6 +161,18 @@ public sealed class NavigationAgent : Component
         }
     }
 
+    private void LookAround(AgentGrid crowd, float stride, float predictionTime)
+    {
+        _untilNextLook -= stride;
+        if (_untilNextLook > 0)
+            return;
+
+        _untilNextLook = METRES_PER_LOOK;
+        _evasion = !isWalking ? Avoidance.Shuffle(this, crowd.Around(this))
+            : desiredVelocity != Vector3.Zero ? Avoidance.Sidestep(this, crowd.Around(this), predictionTime)
+            : Vector3.Zero;
+    }
+
     private bool BeginPath()
     {
         facingAtRest = null;
@@ -164,7 +185,8 @@ public sealed class NavigationAgent : Component
         _path.Clear();
         _nextCorner = 0;
         _isOnLink = false;
-        velocity = desiredVelocity = Vector3.Zero;
+        velocity = desiredVelocity = _evasion = Vector3.Zero;
+        _untilNextLook = 0;
     }
 
     /// <summary>Takes a step of at most the radius, unless that would put something between the agent and <paramref name="keepInSight"/>.</summary>
@@ -183,6 +205,9 @@ public sealed class NavigationAgent : Component
     // Somebody who is pressed against an edge gets out along it.
     private Vector3 MakeRoom(NavigationMesh floor, Vector3 step)
     {
+        if (step == Vector3.Zero)
+            return position;
+
         var across = new Vector3(step.Z, 0, -step.X);
         foreach (var attempt in (ReadOnlySpan<Vector3>)[step, across, -across, -step])
         {
@@ -225,8 +250,7 @@ public sealed class NavigationAgent : Component
 
     private void TurnTowards(Vector3 direction, float stride)
     {
-        var wanted = Rotations.Yaw(Rotations.YawOf(direction));
-        if (Rotations.Angle(transform.rotation, wanted) > 0.5f)
-            transform.rotation = Quaternion.Slerp(transform.rotation, wanted, MathF.Min(1, TURN_PER_METRE * stride));
+        if (Vector3.Dot(transform.forward, direction) < FACING * direction.OnGround().Length())
+            transform.rotation = Quaternion.Lerp(transform.rotation, Rotations.Yaw(Rotations.YawOf(direction)), MathF.Min(1, TURN_PER_METRE * stride));
     }
 }

@@ -3,19 +3,16 @@ namespace Tarsel.Platform;
 /// <summary>Cuts floors minus obstacles into rectangular cells along the lines of their edges, and finds the cell under a point.</summary>
 internal sealed class NavigationGrid
 {
-    // Edges are snapped to this many a metre, so that two that nearly meet leave no sliver between them.
-    private const float LINES_PER_METRE = 20;
-
-    private readonly float[] _xs;
-    private readonly float[] _zs;
+    private readonly GridLines _xs;
+    private readonly GridLines _zs;
     private readonly NavigationCell?[,] _cellOfTile;
 
     public NavigationGrid(IReadOnlyList<NavigationFloor> floors, IReadOnlyList<Footprint> obstacles)
     {
         var outlines = floors.Select(floor => Footprint.Of(floor.outline)).Concat(obstacles).ToList();
-        _xs = Lines(outlines.SelectMany(outline => new[] { outline.minX, outline.maxX }));
-        _zs = Lines(outlines.SelectMany(outline => new[] { outline.minZ, outline.maxZ }));
-        _cellOfTile = new NavigationCell?[Math.Max(0, _xs.Length - 1), Math.Max(0, _zs.Length - 1)];
+        _xs = new GridLines(outlines.SelectMany(outline => new[] { outline.minX, outline.maxX }));
+        _zs = new GridLines(outlines.SelectMany(outline => new[] { outline.minZ, outline.maxZ }));
+        _cellOfTile = new NavigationCell?[Math.Max(0, _xs.count - 1), Math.Max(0, _zs.count - 1)];
 
         var tiles = new NavigationFloor?[_cellOfTile.GetLength(0), _cellOfTile.GetLength(1)];
         foreach (var floor in floors)
@@ -37,24 +34,14 @@ internal sealed class NavigationGrid
 
     public NavigationCell? CellAt(Vector3 point)
     {
-        var (x, z) = (Interval(_xs, point.X), Interval(_zs, point.Z));
+        var (x, z) = (_xs.LastUpTo(point.X), _zs.LastUpTo(point.Z));
         return x >= 0 && z >= 0 && x < _cellOfTile.GetLength(0) && z < _cellOfTile.GetLength(1) ? _cellOfTile[x, z] : null;
-    }
-
-    private static float Snap(float value) => MathF.Round(value * LINES_PER_METRE) / LINES_PER_METRE;
-
-    private static float[] Lines(IEnumerable<float> edges) => [.. edges.Select(Snap).Distinct().Order()];
-
-    private static int Interval(float[] lines, float value)
-    {
-        var found = lines.AsSpan().BinarySearch(value);
-        return found >= 0 ? found : ~found - 1;
     }
 
     private void Fill<T>(T[,] tiles, Footprint outline, T value)
     {
-        var (firstX, endX) = (Interval(_xs, Snap(outline.minX)), Interval(_xs, Snap(outline.maxX)));
-        var (firstZ, endZ) = (Interval(_zs, Snap(outline.minZ)), Interval(_zs, Snap(outline.maxZ)));
+        var (firstX, endX) = (_xs.IndexOf(outline.minX), _xs.IndexOf(outline.maxX));
+        var (firstZ, endZ) = (_zs.IndexOf(outline.minZ), _zs.IndexOf(outline.maxZ));
         for (var x = firstX; x < endX; x++)
         {
             for (var z = firstZ; z < endZ; z++)

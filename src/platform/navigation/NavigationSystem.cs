@@ -47,6 +47,6 @@ public sealed class NavigationSystem : FrameSystem
         }
 
         foreach (var agent in _agents)
-            agent.Move(mesh, _grid.Around(agent), seconds, _avoidancePredictionTime);
+            agent.Move(mesh, _grid, seconds, _avoidancePredictionTime);
     }
 }
