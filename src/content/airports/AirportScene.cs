@@ -3,23 +3,22 @@ namespace Tarsel.Content;
 /// <summary>One airport, assembled from its plan by one wiring class per feature.</summary>
 public sealed class AirportScene : Component
 {
-    private AirportScene(Scene scene, GameAssets assets, AirportPlan plan, PrestigeConfig prestige, QuestSet quests)
+    private AirportScene(Scene scene, GameAssets assets, AirportPlan plan, AirportSetting setting, PrestigeConfig prestige, QuestSet quests)
     {
         this.plan = plan;
-        var layout = new AirsideLayout(plan.stands, plan.carts, plan.tankers, plan.largestClass);
+        var layout = setting.airside;
         game = new GameWiring(scene, assets);
         progression = new ProgressionWiring(game, prestige, quests);
         ui = new InterfaceWiring(game);
-        landside = new LandsideWiring(game, new LandsideLayout(plan, [.. layout.stands.Select(stand => stand.gateDoor.X)]));
+        landside = new LandsideWiring(game, setting.landside);
         airside = new AirsideWiring(scene.Child("Airside"), game, layout, new AirsideTuning(plan, assets), assets.crowd.passengers);
         foreach (var (stand, gate) in airside.stands.Zip(landside.boarding.children))
             stand.Connect(((PassengerBoardingGateController)gate.controller).boardingAdapter);
-        var setting = new SettingWiring(scene, plan, layout, landside.layout, progression.prestige);
 
         // A wide window has room for the first stand beside the terminal.
         var firstSight = Dock.isWide ? layout.stands[0].At(0, -12) / 3 : landside.security.area.center.AtHeight();
         view = new CameraWiring(scene, setting.airport, setting.world, firstSight);
-        setting.Dress(view);
+        setting.AddTo(scene, view, progression.prestige);
         ui.controller.cameraCanvas.camera = view.camera;
         SoundWiring.AddAirport(game, landside.security.area.center.AtHeight());
         var sites = AirportSections.Of(landside, airside);
@@ -62,9 +61,12 @@ public sealed class AirportScene : Component
     {
         var prestige = Assets.Load(PrestigeTuning.Create(plan, assets.airports, assets.boosters));
         var quests = Assets.Load(new QuestTuning(plan).Create());
-        return new SceneDefinition(plan.scenePath, scene =>
+        AirportSetting? prepared = null;
+        return new SceneDefinition(plan.scenePath, prepare: () => prepared = new AirportSetting(plan), build: scene =>
         {
-            var airport = new AirportScene(scene, assets, plan, prestige, quests);
+            // Only the scene holds on to the meshes, so that they go when it does.
+            (var setting, prepared) = (prepared ?? throw new InvalidOperationException($"{plan.name} has no setting."), null);
+            var airport = new AirportScene(scene, assets, plan, setting, prestige, quests);
             airport.game.root.Add(airport);
         });
     }

@@ -22,7 +22,7 @@ internal static class City
             land.Draw(river[i].OnGround() + Vector2.UnitY * land.dice.Range(-5f, 5f), mesh => mesh.Hull(Paint.Lit(land.dice.Pick(_neon))), yaw: i % 2 * 180 + 90, scale: 1.3f);
         }
 
-        Landmarks.BigWheel(land.Place("Big wheel", land.ClaimNear(land.Beside(0.1f, 0, byZ: -22), new Vector2(24, 12), height: 26).center));
+        land.Place(Landmarks.BigWheel, "Big wheel", land.ClaimNear(land.Beside(0.1f, 0, byZ: -22), new Vector2(24, 12), height: 26).center);
         foreach (var lot in land.Lots(LOT))
         {
             if (lot.width < LOT / 3)

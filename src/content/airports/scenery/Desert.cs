@@ -21,7 +21,7 @@ internal static class Desert
 
         foreach (var wish in (Vector2[])[land.Beside(0, 0.3f, byX: -40), land.Beside(0.75f, 1, byZ: 22), land.Beside(0.85f, 0, byZ: -45)])
         {
-            Landmarks.Balloon(land.Place("Balloon", land.ClaimNear(wish, new Vector2(4), height: 26).center));
+            land.Place(Landmarks.Balloon, "Balloon", land.ClaimNear(wish, new Vector2(4), height: 26).center);
         }
 
         var trail = land.ClaimNear(land.Beside(0, 0.45f, byX: -10), new Vector2(4, 26));

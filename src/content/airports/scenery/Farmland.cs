@@ -18,7 +18,7 @@ internal static class Farmland
         land.Put(Houses.church, land.ClaimNear(land.Beside(0.1f, 0, byZ: -14), new Vector2(10, 16)).center, _roofs[0]);
         for (var i = 0; i < 3; i++)
         {
-            Landmarks.WindTurbine(land.Place("Wind turbine", land.ClaimNear(land.Beside(1, 0.1f + 0.17f * i, byX: 12), new Vector2(4), height: 24).center));
+            land.Place(Landmarks.WindTurbine, "Wind turbine", land.ClaimNear(land.Beside(1, 0.1f + 0.17f * i, byX: 12), new Vector2(4), height: 24).center);
         }
 
         foreach (var lot in land.Lots(LOT))

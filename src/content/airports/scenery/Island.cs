@@ -131,7 +131,7 @@ internal static class Island
                 }
                 else if (offshore is > 46 and < 130 && luck > 0.72f && land.TryClaim(point, 13))
                 {
-                    Landmarks.Yacht(land.Place("Yacht", point));
+                    land.Place(Landmarks.Yacht, "Yacht", point);
                 }
                 else if (offshore > 50 && land.IsFree(Rect.Around(point, new Vector2(24))))
                 {

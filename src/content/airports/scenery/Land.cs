@@ -19,11 +19,11 @@ internal sealed class Land
 
     private readonly Dictionary<(int, int), MeshBuilder> _chunks = [];
     private readonly Occupancy _occupancy;
-    private readonly SceneObject _root;
+    private readonly List<Action<SceneObject>> _additions = [];
 
-    public Land(SceneObject root, Landscape landscape, AirportOutline airport)
+    public Land(Landscape landscape, AirportOutline airport)
     {
-        (_root, this.landscape, this.airport) = (root, landscape, airport);
+        (this.landscape, this.airport) = (landscape, airport);
         _occupancy = new Occupancy(area);
         foreach (var built in airport.reserved.Append(airport.airfield).Append(airport.concourse.Grown(2)).Append(airport.terminal).Append(airport.street with { x = area.x, width = area.width }))
         {
@@ -216,10 +216,13 @@ internal sealed class Land
         return course;
     }
 
-    /// <summary>An object for something that moves, turned so that its front shows.</summary>
-    public SceneObject Place(string name, Vector2 point)
+    /// <summary>Notes something that moves, and so cannot be baked.</summary>
+    public void Place(Action<SceneObject> model, string name, Vector2 point) => _additions.Add(root => model(Facing(root, name, point)));
+
+    /// <summary>An object that is turned so that its front shows.</summary>
+    public static SceneObject Facing(SceneObject root, string name, Vector2 point)
     {
-        var place = _root.Child(name, point.AtHeight());
+        var place = root.Child(name, point.AtHeight());
         place.transform.localRotation = Rotations.Yaw(180);
         return place;
     }
@@ -228,12 +231,16 @@ internal sealed class Land
 
     public void Bake()
     {
-        backdrop.ToShape().AddTo(_root.Child("Backdrop"), Material.ground);
-        foreach (var chunk in _chunks.Values)
+        var ground = backdrop.ToShape();
+        _additions.Add(root => ground.AddTo(root.Child("Backdrop"), Material.ground));
+        foreach (var chunk in _chunks.Values.Select(chunk => chunk.ToShape().SeenAlong(CameraWiring.direction, landscape.lighting.sunDirection)))
         {
-            chunk.ToShape().SeenAlong(CameraWiring.direction, landscape.lighting.sunDirection).AddTo(_root.Child("Chunk"));
+            _additions.Add(root => chunk.AddTo(root.Child("Chunk")));
         }
     }
+
+    /// <summary>Shows what has been placed and baked.</summary>
+    public void AddTo(SceneObject root) => _additions.ForEach(add => add(root));
 
     /// <summary>Numbers the chunks along one axis: a near stretch in two halves, and bands of equal width on either side of it.</summary>
     private static int Band(float at, float nearStart, float nearEnd) =>

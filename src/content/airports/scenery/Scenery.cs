@@ -9,25 +9,36 @@ public sealed class Scenery
     private const float MOWN_STRIPE = 9;
 
     private readonly Land _land;
+    private readonly List<(Vector2 point, Shape finished)> _annexes = [];
 
-    public Scenery(SceneObject parent, Landscape landscape, AirportOutline airport)
+    public Scenery(Landscape landscape, AirportOutline airport)
     {
-        root = parent.Child(nameof(Scenery), -Vector3.UnitY * DEPTH);
-        _land = new Land(root, landscape, airport);
+        _land = new Land(landscape, airport);
         DrawAirfield(airport.airfield, landscape);
-        Highway.Add(parent, airport.street with { x = _land.area.x, width = _land.area.width }, landscape);
         DrawCarPark(airport, landscape);
         DrawHangars(airport, landscape);
-        shownByStars = AddSites(airport, landscape);
+        ClaimSites(airport, landscape);
         Gardens.Lay(_land);
         landscape.grow?.Invoke(_land);
         _land.Bake();
     }
 
-    public SceneObject root { get; }
+    /// <returns>For no stars, one star and so on: the annexes that stand by then, and the sites of the rest.</returns>
+    public IReadOnlyList<IReadOnlyList<SceneObject>> AddTo(SceneObject parent)
+    {
+        var root = parent.Child(nameof(Scenery), -Vector3.UnitY * DEPTH);
+        Highway.Add(parent, _land.airport.street with { x = _land.area.x, width = _land.area.width }, _land.landscape);
+        _land.AddTo(root);
+        var (sites, annexes) = (new List<SceneObject>(), new List<SceneObject>());
+        foreach (var (point, finished) in _annexes)
+        {
+            var place = Land.Facing(root, "Annex", point);
+            sites.Add(Construction.Site(place, Annexes.SIZE, Annexes.SIZE));
+            annexes.Add(finished.AddTo(place.Child("Finished", active: false)).sceneObject);
+        }
 
-    /// <summary>For no stars, one star and so on: the annexes that stand by then, and the sites of the rest.</summary>
-    public IReadOnlyList<IReadOnlyList<SceneObject>> shownByStars { get; }
+        return [.. Enumerable.Range(0, sites.Count + 1).Select(stars => annexes.Take(stars).Concat(sites.Skip(stars)).ToList())];
+    }
 
     private void DrawAirfield(Rect airfield, Landscape landscape)
     {
@@ -71,7 +82,7 @@ public sealed class Scenery
         });
     }
 
-    private List<IReadOnlyList<SceneObject>> AddSites(AirportOutline airport, Landscape landscape)
+    private void ClaimSites(AirportOutline airport, Landscape landscape)
     {
         var (terminal, across) = (airport.terminal, airport.street.y - Annexes.SIZE);
         Vector2[] wishes =
@@ -79,14 +90,9 @@ public sealed class Scenery
             new(terminal.x, across), new(terminal.xMax + Annexes.SIZE, terminal.yMax), new(terminal.x - 2 * Annexes.SIZE, terminal.yMax),
             new(terminal.xMax, across), new(terminal.xMax + Annexes.SIZE, terminal.y),
         ];
-        var (sites, annexes) = (new List<SceneObject>(), new List<SceneObject>());
         foreach (var (wish, draw) in wishes.Zip(Annexes.all))
         {
-            var place = _land.Place("Annex", _land.ClaimNear(wish, new Vector2(Annexes.SIZE), height: 12).center);
-            sites.Add(Construction.Site(place, Annexes.SIZE, Annexes.SIZE));
-            annexes.Add(Shape.Of(mesh => draw(mesh, landscape)).AddTo(place.Child("Finished", active: false)).sceneObject);
+            _annexes.Add((_land.ClaimNear(wish, new Vector2(Annexes.SIZE), height: 12).center, Shape.Of(mesh => draw(mesh, landscape))));
         }
-
-        return [.. Enumerable.Range(0, sites.Count + 1).Select(stars => annexes.Take(stars).Concat(sites.Skip(stars)).ToList())];
     }
 }
