@@ -7,6 +7,8 @@ namespace Tarsel.Desktop;
 /// <summary>Runs an application in a window until the player or the system ends it.</summary>
 internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, LogFile log, bool logsClicks)
 {
+    public const string FIRST_PICTURE = "The first picture is up";
+
     private readonly InputTranslator _input = new(clicksMayEcho: X11Touch.isNeeded);
     private bool _isMinimised;
 
@@ -20,6 +22,8 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         window.ReportSize();
         using var speaker = new Speaker(PerApp<AudioMixer>.instance);
         boot();
+        RunFrame();
+        log.Write(LogLevel.Log, FIRST_PICTURE);
         window.ShowIcon();
         for (HandleEvents(); !App.isQuitRequested; HandleEvents())
         {

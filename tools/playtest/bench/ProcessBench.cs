@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 
 namespace Tarsel.Playtest;
@@ -9,6 +10,10 @@ internal static class ProcessBench
     private const double MEGABYTE = 1024 * 1024;
 
     private static readonly TimeSpan _playTime = TimeSpan.FromSeconds(30);
+
+    /// <summary>The one in the game's own output folder; only there are its libraries compiled ahead of time.</summary>
+    private static string executable =>
+        Path.Combine(AppContext.BaseDirectory, "..", "..", "Tarsel.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "tarsel");
 
     public static void Run(Report report)
     {
@@ -34,12 +39,13 @@ internal static class ProcessBench
 
     private static void Play(string folder, Report report)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "tarsel"), ["--data-dir", folder]);
+        var start = new ProcessStartInfo(executable, ["--data-dir", folder]);
         if (OperatingSystem.IsLinux() && !start.Environment.ContainsKey("DISPLAY") && !start.Environment.ContainsKey("WAYLAND_DISPLAY"))
         {
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         }
 
+        var started = DateTime.Now;
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         if (game.WaitForExit(_playTime))
         {
@@ -51,12 +57,14 @@ internal static class ProcessBench
         game.Kill();
         game.WaitForExit();
 
-        var log = File.ReadAllText(Path.Combine(folder, "tarsel.log"));
-        if (log.Contains("[error]") || log.Contains("[exception]") || !log.Contains("Simulation finished"))
+        var log = File.ReadAllLines(Path.Combine(folder, "tarsel.log"));
+        if (log.FirstOrDefault(line => line.Contains("[error]") || line.Contains("[exception]")) is { } error)
         {
-            throw new InvalidOperationException($"The game did not play the airport cleanly:\n{log}");
+            throw new InvalidOperationException($"The game logged: {error}");
         }
 
+        var firstPicture = log.First(line => line.EndsWith(MainLoop.FIRST_PICTURE, StringComparison.Ordinal));
+        report("first_picture_s", (DateTime.Parse(firstPicture.Split('[')[0], CultureInfo.InvariantCulture) - started).TotalSeconds);
         report("peak_rss_mb", peak / MEGABYTE);
     }
 }

@@ -9,7 +9,7 @@ internal static class SimulationBench
     public static void Run(Report report)
     {
         using var player = new Player();
-        var airport = player.BuildFully(AirportPlans.meridian);
+        player.BuildFully(AirportPlans.meridian);
         player.ShowAllBesidePanel();
 
         var speed = Engine.timeScale = player.assets.globalConfig.simulationSpeed;
@@ -17,14 +17,10 @@ internal static class SimulationBench
 
         player.FillUp();
         var usual = Measure(() => player.Step());
-        var extras = AddWalkers(player, (CROWD_FACTOR - 1) * Scenes.FindAll<TerminalAgent>().Count, out var sendOn);
+        var extras = new ExtraPassengers(player, copies: CROWD_FACTOR - 1);
         report("crowd_4x_cost_ratio", Measure(() =>
         {
-            foreach (var walker in extras.Where(walker => !walker.hasPath))
-            {
-                sendOn(walker);
-            }
-
+            extras.KeepWalking();
             player.Step();
         }) / usual);
     }
@@ -35,16 +31,5 @@ internal static class SimulationBench
         timing.WarmUp(FRAMES / 3);
         timing.Run(FRAMES);
         return timing.milliseconds;
-    }
-
-    /// <summary>No purchase brings so many people, so these are added: passengers who never stop crossing the concourse.</summary>
-    private static NavigationAgent[] AddWalkers(Player player, int count, out Action<NavigationAgent> sendOn)
-    {
-        var (concourse, dice) = (AirportScene.current.landside.layout.terminal.concourse, new Dice(1));
-        sendOn = walker => walker.SetDestination(Somewhere());
-        return [.. Enumerable.Range(0, count).Select(_ => player.assets.crowd.passengers.GetInstance(Somewhere())).OfType<TerminalAgent>()
-            .Select(passenger => passenger.sceneObject.Require<NavigationAgent>())];
-
-        Vector3 Somewhere() => new(dice.Range(concourse.x, concourse.xMax), 0, dice.Range(concourse.y, concourse.yMax));
     }
 }
