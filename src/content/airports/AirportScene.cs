@@ -30,7 +30,7 @@ public sealed class AirportScene : Component
         var screens = new ProgressionScreens(game, progression, ui, sections);
         screens.onMapRequested.Add(MapWiring.Add(ui, assets).OpenPanel);
         indicators = new IndicatorWiring(game, ui, landside, airside);
-        aircraft = new AircraftWiring(ui, airside, assets);
+        aircraft = new AircraftWiring(ui, indicators.closeUpCanvas, airside, assets);
         OffersWiring.Add(game, bonuses, ui, sections.carousel);
         tutorial = plan.isManual ? new TutorialWiring(this) : null;
         _ = new SystemScreensWiring(game, progression, ui, mayInterrupt: () => tutorial is not { isFinished: false });

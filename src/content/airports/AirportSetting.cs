@@ -21,7 +21,7 @@ public sealed class AirportSetting
         var outline = Outline(airside, landside);
         _scenery = new Scenery(_landscape = plan.landscape, outline);
         airport = outline.whole;
-        _floodlit = Rect.Between(new(airside.baggageYard.area.x, landside.street.road.y), new(airside.fuelYard.area.xMax, airside.apron.yMax));
+        _floodlit = Rect.Between(new(airside.baggageYard.area.x, landside.street.road.y), new(airside.fuelYard.area.xMax, airside.airfield.runwayZ));
 
         _airfield = Bake(mesh => new AirsideGround(_landscape).Draw(mesh, airside));
         _fixtures = Bake(mesh =>

@@ -18,6 +18,23 @@ public sealed class AirsidePlayTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
+    public void The_hold_is_open_during_handling_and_the_tug_pushes_the_aircraft_back_and_returns()
+    {
+        var stand = airside.stands[0];
+        var tug = stand.root.GetAllInChildren<PushbackTug>()[0].transform;
+        _player.RunUntil(() => stand.gate.stand.stand.GetAircraft() is { state: AircraftState.Handling }, 60);
+        var info = tower.aircraftInfos.First(info => info.aircraft.state == AircraftState.Handling);
+        var hold = info.instance.Require<HoldDoor>().model.root.children.First(part => part.name == "Open hold");
+        _player.Step(2);
+        Assert.True(hold.active);
+
+        _player.RunUntil(() => tug.position.Z > stand.layout.tugParking.Z + 5, 60);
+        Assert.Equal(AircraftState.TaxiToRunway, info.aircraft.state);
+        _player.RunUntil(() => Vector3.Distance(tug.position, stand.layout.tugParking) < 0.01f);
+        Assert.False(hold.active);
+    }
+
+    [Fact]
     public void A_visit_runs_through_its_stages_in_order_and_pays()
     {
         List<string> story = [];

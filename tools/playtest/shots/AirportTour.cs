@@ -6,9 +6,9 @@ internal static class AirportTour
     // The camera's sizes. At the first the roof has just opened.
     private const float NEAR = CameraWiring.ROOF_OPENS_BELOW - 8, APRON = 26, TERMINAL = 21;
 
-    private const int UPGRADE_LEVELS = 2, SERVICE_LEVELS = 16;
+    private const int SERVICE_LEVELS = 20;
     private const float FRAMES_PER_SECOND = 20;
-    private const double FILLING_SECONDS = 200, PATIENCE_SECONDS = 120;
+    private const double FILLING_SECONDS = 110, PATIENCE_SECONDS = 120;
 
     public static void Play(DriverOptions options, Action<string> take)
     {
@@ -49,7 +49,6 @@ internal static class AirportTour
     {
         player.WinEveryStar();
         player.UnlockEverything();
-        player.UpgradeEverything(UPGRADE_LEVELS);
         var airport = AirportScene.current;
         var stands = airport.airside.stands;
         Raise(airport.airside.tower.controller.GetAttribute<Delay>(), int.MaxValue);
@@ -57,6 +56,11 @@ internal static class AirportTour
         foreach (var holder in Scenes.FindAll<AttributesHolder>().Where(holder => holder.initialized))
         {
             Raise(holder.GetAttribute<Power>(), SERVICE_LEVELS);
+            if (holder is PropertyHandlerController or TowerController)
+            {
+                Raise(holder.GetAttribute<Speed>(), SERVICE_LEVELS);
+                Raise(holder.GetAttribute<Capacity>(), SERVICE_LEVELS);
+            }
         }
 
         foreach (var (index, stand) in stands.Index())

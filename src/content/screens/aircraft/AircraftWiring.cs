@@ -5,16 +5,14 @@ namespace Tarsel.Content;
 /// <summary>What the player sees of the aircraft on the stands: their clocks, the HUD's button, the panel and the tap that sends one off.</summary>
 public sealed class AircraftWiring
 {
-    /// <summary>From the middle of a stand to the lower edge of its clock, which leaves the aircraft in sight at any zoom.</summary>
+    /// <summary>From the middle of a stand to the lower edge of its clock, which leaves the aircraft in sight.</summary>
     private static readonly Vector3 _clockOffset = new(2, 7, 4);
 
     private static readonly Template<Pointer> _sendOff = SendHint.Of("Send off", Icons.TAKE_OFF);
 
-    private readonly Canvas _world;
-
-    public AircraftWiring(InterfaceWiring ui, AirsideWiring airside, GameAssets assets)
+    /// <param name="closeUp">Holds the clocks, which from afar would hide the aircraft.</param>
+    public AircraftWiring(InterfaceWiring ui, Canvas closeUp, AirsideWiring airside, GameAssets assets)
     {
-        _world = ui.canvases.world;
         panel = ui.canvases.AddPanel(null, "Aircraft", root =>
         {
             var built = AircraftScreen.Build(root);
@@ -24,10 +22,10 @@ public sealed class AircraftWiring
         button = AddHudButton(ui.hud, airside.tower);
         foreach (var stand in airside.stands)
         {
-            AddClock(stand, airside.tower.controller);
+            AddClock(stand, airside.tower.controller, closeUp);
         }
 
-        airside.tower.onAircraftBuilt.Add((aircraft, _) => aircraft.sceneObject.Add(new PointerOpener { template = _sendOff, parent = _world.sceneObject }));
+        airside.tower.onAircraftBuilt.Add((aircraft, _) => aircraft.sceneObject.Add(new PointerOpener { template = _sendOff, parent = ui.canvases.world.sceneObject }));
         var events = airside.tower.controller.eventAdapter;
         events.onTaxiToRunwayProceed.Add(_ => assets.sounds.tap.Play());
         events.onAircraftGone.Add(info =>
@@ -69,7 +67,7 @@ public sealed class AircraftWiring
     }
 
     /// <summary>A small button over a stand, for as long as an aircraft is handled there.</summary>
-    private void AddClock(StandWiring stand, TowerController tower)
+    private void AddClock(StandWiring stand, TowerController tower, Canvas canvas)
     {
         var (status, gate) = (new AircraftStatusDispatch(), stand.gate);
         gate.onAircraftReadyToHandle.Add(() => status.DisplayStatus(gate.stand.stand.GetAircraft() is { } aircraft ? tower.GetAircraftInfo(aircraft) : null));
@@ -81,7 +79,7 @@ public sealed class AircraftWiring
             .Clickable(out _, Theme.ButtonColors(Theme.header), Bubbles.shape, () => panel.OpenPanel(gate.stand))
             .Playing(Clips.fadeIn)
             .With(new AircraftStatusButton { module = status, aircraftImage = picture, progressBar = gauge, timeLeftText = timeLeft })
-            .PlaceUnder(_world.sceneObject);
+            .PlaceUnder(canvas.sceneObject);
         clock.pivot = new Vector2(0.5f, 0);
         clock.transform.localPosition = stand.root.transform.position + _clockOffset;
     }

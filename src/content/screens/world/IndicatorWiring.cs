@@ -8,6 +8,7 @@ public sealed class IndicatorWiring
     public IndicatorWiring(GameWiring game, InterfaceWiring ui, LandsideWiring landside, AirsideWiring airside)
     {
         var closeUp = CloseUp.Add(ui.canvases.world);
+        closeUpCanvas = closeUp.canvas;
         happiness = new HappinessWiring(ui, closeUp);
         foreach (var spot in landside.street.children)
         {
@@ -54,6 +55,9 @@ public sealed class IndicatorWiring
             }
         });
     }
+
+    /// <summary>The world canvas that fades away when the camera is far out.</summary>
+    public Canvas closeUpCanvas { get; }
 
     public HappinessWiring happiness { get; }
 
