@@ -15,7 +15,8 @@ public sealed class GuideCard
     private static readonly AnimationClip _tap = new("Tap", 0.9f, (player, t) => player.shift = new Vector2(3, -5) * (1 + float.CosPi(2 * t))) { loops = true };
 
     private static readonly AnimationClip _ripple = new("Ripple", 0.9f, (player, t) =>
-        (player.scale, player.alpha) = (float.Lerp(0.45f, 1.15f, Ease.OutQuad.Apply(t)), 1 - t * t)) { loops = true };
+        (player.scale, player.alpha) = (float.Lerp(0.45f, 1.15f, Ease.OutQuad.Apply(t)), 1 - t * t))
+    { loops = true };
 
     private readonly Widget _room;
     private readonly Widget _card;

@@ -111,7 +111,8 @@ public sealed class TutorialScript(AirportScene airport)
         isDone: () => cart.isAutomationEnabled,
         price: () => cart.automationCost,
         () => _way.ToStandOffer("HireDriver", cart, list => list.offers.standAutomateButton, _way.ToSign("OpenBaggage", airport.sections.baggage)))
-        with { fills = airport.airside.baggage.firstDriver };
+        with
+    { fills = airport.airside.baggage.firstDriver };
 
     private Lesson CallTaxis() => Purchase("CallTaxis", Icons.TAXI,
         isDone: () => taxiInterval is not { level: < UPGRADED_LEVEL },
@@ -137,7 +138,8 @@ public sealed class TutorialScript(AirportScene airport)
         price: () => tower.automationCost,
         () => _way.ToSectionOffer("HireController", airport.sections.tower, view => ((TowerSectionView)view).automateButton,
             _way.ToSign("OpenTower", airport.sections.tower, STAND_VIEW)))
-        with { fills = airport.airside.tower.vacancy };
+        with
+    { fills = airport.airside.tower.vacancy };
 
     private Lesson ClaimQuest()
     {
