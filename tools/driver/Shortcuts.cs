@@ -57,6 +57,16 @@ public static class Shortcuts
         player.Step();
     }
 
+    /// <summary>Raises the aircraft class of every unlocked stand by that many steps.</summary>
+    public static void EnlargeStands(this Player player, int classes)
+    {
+        foreach (var level in Scenes.FindAll<AircraftGateController>().Where(gate => gate.initialized).Select(gate => gate.GetAttribute<Level>()))
+        {
+            for (var left = classes; left > 0 && level is { canUpgrade: true }; left--)
+                level.Upgrade();
+        }
+    }
+
     private static bool Upgrade<T>() where T : ExposedAttribute
     {
         var upgradable = Scenes.FindAll<AttributesHolder>()

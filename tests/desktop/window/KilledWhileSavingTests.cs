@@ -17,7 +17,7 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : Executabl
     /// <summary>A save is asked for by the first credit after the last one, and begins with the first frame after its delay.</summary>
     private const double SLACK_SECONDS = 3;
 
-    private static readonly TimeSpan _latestKill = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan _latestKill = TimeSpan.FromMilliseconds(0.5);
 
     private readonly Random _random = new();
 

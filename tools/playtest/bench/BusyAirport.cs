@@ -14,14 +14,7 @@ internal static class BusyAirport
         player.EnterAirport(plan);
         player.WinEveryStar();
         player.UnlockEverything();
-        foreach (var level in AirportScene.current.airside.stands.Select(stand => stand.gate.GetAttribute<Level>()))
-        {
-            while (level is { canUpgrade: true })
-            {
-                level.Upgrade();
-            }
-        }
-
+        player.EnlargeStands(classes: int.MaxValue);
         player.UpgradeEverything(levels: int.MaxValue);
         player.FillUp();
         return AirportScene.current;

@@ -5,13 +5,16 @@ public sealed record SoakResult(
     IReadOnlyList<string> errors, IReadOnlyList<string> stalls, double heapGrowthPercent, double gameHours, double automatedHours, IReadOnlySet<string> screensSeen);
 
 /// <summary>
-/// One airport from a new game on, in three equal stretches: a warm-up with restarts, then prestige reloads, then
-/// plain play. The last two share one run of the application, since a restart would hide a leak.
+/// One airport from a new game on. Restarts come in the first quarter only, since they would hide a leak. The second
+/// quarter warms the caches up; the second half repeats it at length, with more prestige reloads, and the heap is compared.
 /// </summary>
 public sealed class AirportSoak
 {
     private const double HOUR = 3600;
-    private const int FILLING_SECONDS = 300;
+    private const int FILLING_SECONDS = 600;
+
+    /// <summary>One for each star, since each has buildings of its own.</summary>
+    private const int WARM_UP_RELOADS = 5;
 
     private static readonly float[] _frameRates = [4, 10, 15, 20, 30, 30, 60, 144];
     private static readonly float[] _speeds = [1, 2, 5, 30, 100, 200, 200, 200, 200, 200, 400];
@@ -38,7 +41,7 @@ public sealed class AirportSoak
         var growth = double.NaN;
         try
         {
-            growth = soak.Play(hours * HOUR / 3, prestigeReloads);
+            growth = soak.Play(hours * HOUR, prestigeReloads);
         }
         catch (Exception exception)
         {
@@ -53,20 +56,27 @@ public sealed class AirportSoak
     }
 
     /// <returns>The growth of the heap after the warm-up, in per cent.</returns>
-    private double Play(double stretchSeconds, int prestigeReloads)
+    private double Play(double gameSeconds, int prestigeReloads)
     {
         _player.EnterAirport(_plan);
         _player.skipsInterruptions = false;
-        PlayUntil(stretchSeconds, mayRestart: true);
-        var warm = HeapWhenFullyBuilt();
+        PlayUntil(gameSeconds / 4, mayRestart: true);
+        var warm = PlayAndWeigh(until: gameSeconds / 2, Math.Min(prestigeReloads, WARM_UP_RELOADS));
+        return 100.0 * (PlayAndWeigh(until: gameSeconds, prestigeReloads) - warm) / warm;
+    }
+
+    /// <summary>Spends half of the time between prestige reloads and the other half in the last scene.</summary>
+    private long PlayAndWeigh(double until, int prestigeReloads)
+    {
+        var (start, half) = (_watch.gameSeconds, (until - _watch.gameSeconds) / 2);
         for (var reload = 1; reload <= prestigeReloads; reload++)
         {
             WinStar();
-            PlayUntil(stretchSeconds * (1 + (double)reload / prestigeReloads), mayRestart: false);
+            PlayUntil(start + half * reload / prestigeReloads, mayRestart: false);
         }
 
-        PlayUntil(3 * stretchSeconds, mayRestart: false);
-        return 100.0 * (HeapWhenFullyBuilt() - warm) / warm;
+        PlayUntil(until, mayRestart: false);
+        return HeapWhenFullyBuilt();
     }
 
     private void PlayUntil(double gameSeconds, bool mayRestart)
@@ -136,6 +146,9 @@ public sealed class AirportSoak
             case 5 when AirportScene.current.tutorial is not { isFinished: false }:
                 _player.UnlockEverything();
                 break;
+            case 6:
+                _player.EnlargeStands(_dice.Range(1, 3));
+                break;
         }
 
         if (_dice.Value() < (AirportScene.current.tutorial is { isFinished: false } ? 0.1f : 0.7f))
@@ -188,8 +201,9 @@ public sealed class AirportSoak
     {
         _player.framesPerSecond = 20;
         _player.UnlockEverything();
+        _player.EnlargeStands(int.MaxValue);
         _player.UpgradeEverything(int.MaxValue);
-        Race(speed: 40, frames: FILLING_SECONDS / 2);
+        Race(speed: _player.framesPerSecond, frames: FILLING_SECONDS);
         ReturnToPlay();
         CollectErrors();
         return GC.GetTotalMemory(forceFullCollection: true);
