@@ -76,7 +76,7 @@ public sealed class TowerWiring
             modelName = design.name,
             aircraftClass = design.aircraftClass,
             template = new Template<SceneObject>(design.name, aircraft => BuildAircraft(aircraft, design)),
-            icon = ModelPicture.Of(stage => AircraftModel.Build(stage, design)).RegisterAs($"aircraft/{design.name}"),
+            icon = PictureOf(design).RegisterAs($"aircraft/{design.name}"),
             properties = flight.loads,
             reward = flight.reward,
             targetHandlingTime = flight.targetSeconds,
@@ -85,6 +85,9 @@ public sealed class TowerWiring
             takeoffSound = design.hasPropellers ? sounds.propellerTakeOff : sounds.jetTakeOff,
         };
     }
+
+    // Static, because a registered picture outlives the scene and must not hold on to it.
+    private static ModelPicture PictureOf(AircraftDesign design) => ModelPicture.Of(stage => AircraftModel.Build(stage, design));
 
     private SceneObject BuildAircraft(SceneObject aircraft, AircraftDesign design)
     {
