@@ -26,7 +26,7 @@ public sealed class SoakTests
         var watch = new StallWatch(player);
         Engine.timeScale = 20;
         player.RunUntil(tanker.IsRunning);
-        tanker.pause = true;
+        Engine.instance.UnregisterInstance(tanker);
 
         player.Run(28);
         Assert.Empty(watch.stalls);
