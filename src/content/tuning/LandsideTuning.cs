@@ -88,7 +88,7 @@ public sealed class LandsideTuning(AirportPlan plan, GameAssets assets)
             capacityAttribute = Fixed(3),
             standCountAttribute = Fixed(1),
             profitLevelBooster = milestones,
-            profitAttribute = _prices.Profit(12, milestones, m.terminalProfit),
+            profitAttribute = _prices.Profit(30, milestones, m.terminalProfit),
         });
     }
 
