@@ -110,9 +110,10 @@ public sealed class TutorialScript(AirportScene airport)
     private Lesson HireDriver() => Purchase("HireDriver", Icons.STAFF,
         isDone: () => cart.isAutomationEnabled,
         price: () => cart.automationCost,
-        () => _way.ToStandOffer("HireDriver", cart, list => list.offers.standAutomateButton, _way.ToSign("OpenBaggage", airport.sections.baggage)))
-        with
-    { fills = airport.airside.baggage.firstDriver };
+        () => _way.ToStandOffer("HireDriver", cart, list => list.offers.standAutomateButton, _way.ToSign("OpenBaggage", airport.sections.baggage))) with
+    {
+        fills = airport.airside.baggage.firstDriver,
+    };
 
     private Lesson CallTaxis() => Purchase("CallTaxis", Icons.TAXI,
         isDone: () => taxiInterval is not { level: < UPGRADED_LEVEL },
@@ -137,9 +138,10 @@ public sealed class TutorialScript(AirportScene airport)
         isDone: () => tower.isAutomationEnabled,
         price: () => tower.automationCost,
         () => _way.ToSectionOffer("HireController", airport.sections.tower, view => ((TowerSectionView)view).automateButton,
-            _way.ToSign("OpenTower", airport.sections.tower, STAND_VIEW)))
-        with
-    { fills = airport.airside.tower.vacancy };
+            _way.ToSign("OpenTower", airport.sections.tower, STAND_VIEW))) with
+    {
+        fills = airport.airside.tower.vacancy,
+    };
 
     private Lesson ClaimQuest()
     {
