@@ -12,6 +12,10 @@ public static class GlobalTuning
         // A sample of 1,000 game seconds holds many whole visits. Any faster, and slow frames hold up the apron's traffic.
         simulationSpeed = 200,
         maxSimulationTime = 5,
+
+        // The halls of a large airport with one stand take twenty minutes to fill.
+        simulationWarmUpTime = 2,
+        simulationWarmUpSpeed = 800,
         tripleOfflineIncomePrice = 10,
         adCoinsBonusPrice = 3,
     };

@@ -86,6 +86,7 @@ public sealed class AwayTimeTests : ShippedGameTest
         player.mouse.Click(questsButton);
 
         Assert.Null(Pointing.Shown<QuestsPanel>());
+        player.Run(player.assets.globalConfig.simulationWarmUpTime);
         Assert.Equal(player.assets.globalConfig.simulationSpeed, Engine.timeScale);
         player.RunUntil(() => player.isWelcomedBack);
         Assert.Equal((1, player.assets.globalConfig.offlineIncomeTime), (Engine.timeScale, result.simulatedTime));

@@ -67,21 +67,25 @@ public sealed class GameSimulator : ControllerBase
         var play = Math.Min(secondsForAll, config.maxSimulationTime);
         var result = new SimulationResult(away, simulated, secondsForAll / play, (float)incomeMultiplierTechnology.boost);
         Log.Info("Simulation of {0} started, will play for {1}s", simulated, play);
-        bank.SetInterceptor(result);
-        quests.OnSimulationBegin(result);
+
+        // An airport that has just opened fills its empty halls faster than it can go on, and that must not be multiplied.
+        var warmUp = Math.Min((secondsForAll - play) * config.simulationSpeed / config.simulationWarmUpSpeed, config.simulationWarmUpTime);
+        Intercept(new SimulationResult(away, TimeSpan.Zero, multiplier: 1, incomeMultiplier: 1));
         progress = 0;
         onSimulationStarted.Raise();
-        for (var start = Clock.time; progress < 1; progress = Math.Min(1, (float)(Clock.time - start) / play))
+        var start = Clock.time;
+        while (Clock.time - start < warmUp)
         {
-            // Checked every frame, because a speed-up that ran out during the absence puts the normal speed back.
-            if (Engine.timeScale != config.simulationSpeed)
-            {
-                Engine.timeScale = config.simulationSpeed;
-            }
-
-            yield return Wait.Frame;
+            yield return PlayFrame(config.simulationWarmUpSpeed, start, warmUp + play);
         }
 
+        Intercept(result);
+        for (var end = Clock.time + play; Clock.time < end;)
+        {
+            yield return PlayFrame(config.simulationSpeed, start, warmUp + play);
+        }
+
+        progress = 1;
         var cycles = result.handlingCycles;
         result.Extrapolate();
         bank.SetInterceptor(null);
@@ -91,6 +95,25 @@ public sealed class GameSimulator : ControllerBase
             "Simulation finished with {0} of coins and {1} of super cash. Cycles: {2} Multiplier was {3}",
             result.coins.ToString(), result.superCash.ToString(), cycles, result.multiplier);
         OnSimulationFinished(result);
+    }
+
+    private void Intercept(SimulationResult result)
+    {
+        bank.SetInterceptor(result);
+        quests.OnSimulationBegin(result);
+    }
+
+    private Wait PlayFrame(float speed, double start, float duration)
+    {
+        progress = Math.Min(1, (float)(Clock.time - start) / duration);
+
+        // Checked every frame, because a speed-up that ran out during the absence puts the normal speed back.
+        if (Engine.timeScale != speed)
+        {
+            Engine.timeScale = speed;
+        }
+
+        return Wait.Frame;
     }
 
     private void OnSimulationFinished(SimulationResult result)

@@ -29,6 +29,11 @@ public sealed class GlobalConfig : ConfigBase
     /// <summary>The most seconds that the player waits for that simulation.</summary>
     public float maxSimulationTime { get; init; } = 3;
 
+    /// <summary>Seconds that come on top before a long absence is sampled, in which the airport fills up and nothing counts.</summary>
+    public float simulationWarmUpTime { get; init; }
+
+    public float simulationWarmUpSpeed { get; init; } = 10;
+
     /// <summary>Seconds without income after which the offers come sooner.</summary>
     public float earnRateLowTime { get; init; } = 10;
 
