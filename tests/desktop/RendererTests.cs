@@ -118,8 +118,10 @@ public sealed class RendererTests : AppTest
         using var kept = _photographer.Take();
         Assert.Equal(0, _photographer.statistics.triangles);
 
-        // Another background spoils all that was kept, and the ground hides it.
-        _camera.background = _red;
+        // A frame at another scale spoils the picture and the shadow map that were kept.
+        RenderSettings.renderScale = 0.5f;
+        _photographer.Draw();
+        RenderSettings.renderScale = 1;
         using var anew = _photographer.Take();
         Assert.DoesNotContain(kept.Bytes.Zip(anew.Bytes), pair => Math.Abs(pair.First - pair.Second) > 2);
     }

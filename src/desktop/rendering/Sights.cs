@@ -60,7 +60,8 @@ internal sealed class Sights
             }
         }
 
-        var shown = mesh.distant is { } distant && bounds.size.Length() < _distantSize ? distant : mesh;
+        // Going by the box as modelled, a figure keeps its mesh when it turns.
+        var shown = mesh.distant is { } distant && mesh.bounds.size.Length() * localToWorld.Y.Length() < _distantSize ? distant : mesh;
         var hash = new HashCode();
         hash.Add(RuntimeHelpers.GetHashCode(shown));
         hash.Add(material);

@@ -11,7 +11,7 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
     // From corner to corner of a thing's box, which is about twice as much as shows of it.
     private const float SPECK_PIXELS = 3;
     private const float SHADOWLESS_PIXELS = 10;
-    private const float DISTANT_PIXELS = 14;
+    private const float DISTANT_PIXELS = 12;
 
     /// <summary>How far the soft edge of a shadow spreads, in texels of the map.</summary>
     private const float SHADOW_SPREAD = 5;

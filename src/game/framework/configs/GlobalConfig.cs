@@ -26,7 +26,7 @@ public sealed class GlobalConfig : ConfigBase
     /// <summary>The game speed while an absence is simulated.</summary>
     public float simulationSpeed { get; init; } = 10;
 
-    /// <summary>The most seconds that the player waits for that simulation.</summary>
+    /// <summary>The most seconds for which that simulation is sampled.</summary>
     public float maxSimulationTime { get; init; } = 3;
 
     /// <summary>Seconds that come on top before a long absence is sampled, in which the airport fills up and nothing counts.</summary>
