@@ -16,6 +16,20 @@ public sealed class SoakTests
         Assert.Empty(result.stalls);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_input_from_the_very_first_screen_on_leads_into_play(int seed)
+    {
+        using var player = new Player(new DriverOptions { seed = seed, framesPerSecond = 15 }, isNew: true) { skipsInterruptions = false };
+        var monkey = new Monkey(player, new Dice(seed));
+        for (var i = 0; i < 200; i++)
+            monkey.Act();
+
+        Assert.True(monkey.ReturnToPlay());
+        Assert.Contains(nameof(LegalAgreementWindow), monkey.screensSeen);
+    }
+
     [Fact]
     public void The_watch_names_what_a_broken_down_tanker_holds_up_after_ten_minutes()
     {
