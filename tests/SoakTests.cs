@@ -31,6 +31,20 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void The_tutorial_does_not_hold_flights_back_until_the_street_stands_still()
+    {
+        using var player = new Player(isNew: true);
+        player.EnterAirport(AirportPlans.meadowfield);
+        player.HireEveryone();
+        var watch = new StallWatch(player);
+
+        Engine.timeScale = 200;
+        player.RunUntil(() => watch.automatedSeconds > 3 * StallWatch.STALL_SECONDS);
+
+        Assert.Empty(watch.stalls);
+    }
+
+    [Fact]
     public void The_watch_names_what_a_broken_down_tanker_holds_up_after_ten_minutes()
     {
         using var player = new Player(new DriverOptions { framesPerSecond = 20 });

@@ -64,12 +64,14 @@ public sealed class TutorialWiring
             if (!HasPassed(0, scenario.acts[0].sceneCount - 1))
             {
                 tower.Pause();
+
+                // Without flights the terminal fills up and stops earning, which would strand a player who has spent everything.
+                // It does so in game time, which an absence or a time travel runs through in a moment.
+                var latest = Engine.time.now.AddSeconds(_game.assets.globalConfig.initialSkipTime + LONGEST_HOLD_SECONDS);
+                scenario.RunWhen(tower.Resume, () => Engine.time.now >= latest);
             }
         };
         scenario.acts[0].onActFinished.Add(_ => tower.Resume());
-
-        // Without flights the terminal fills up and stops earning, which would strand a player who has spent everything.
-        scenario.onScenarioStarted.Add(() => scenario.Invoke(tower.Resume, LONGEST_HOLD_SECONDS));
     }
 
     private Act AddAct(SceneObject root, int actIndex, IReadOnlyList<Lesson> lessons)
