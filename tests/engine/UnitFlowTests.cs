@@ -124,6 +124,21 @@ public class UnitFlowTests : SimulationTest
     }
 
     [Fact]
+    public void A_join_short_of_room_prefers_its_first_flow_but_does_not_starve_the_last()
+    {
+        var (first, second, output) = (Store(5, 5), Store(5, 5), Store(1));
+        _ = new ParallelUnitFlowJoin(new Flows([first, second]), output);
+
+        for (var i = 0; i < 4; i++)
+        {
+            Engine.instance.DispatchUpdate(10);
+            output.Process(1, DataDirection.Pull);
+        }
+
+        Assert.Equal([2, 4], new[] { first.fill, second.fill });
+    }
+
+    [Fact]
     public void A_desk_takes_one_unit_for_each_stored_permit_and_its_time_for_each()
     {
         var (queue, permits, desk, served) = (Store(5, 5), new UnitFlowSemaphore(1), new Gateway(new Pace(2)), Store(5));
@@ -165,5 +180,14 @@ public class UnitFlowTests : SimulationTest
         var store = new UnitAccumulator(capacity, typeof(Passenger));
         store.Process(units, PUSH);
         return store;
+    }
+
+    private sealed class Flows(IReadOnlyList<IUnitProcessor> ends) : IParallelUnitFlowOutput
+    {
+        public int outputsCount => ends.Count;
+
+        public IReadOnlyList<IUnitProcessor> GetOutputs() => ends;
+
+        public IUnitProcessor GetOutput(int index) => ends[index];
     }
 }

@@ -3,7 +3,12 @@ namespace TarselEngine.UnitFlow;
 /// <summary>Merges the ends of parallel flows into one output, taking at most one unit from each in a step.</summary>
 public sealed class ParallelUnitFlowJoin(IParallelUnitFlowOutput parallelFlow, IUnitProcessor sharedOutput) : EngineObject
 {
+    /// <summary>Earlier flows go first; but this often the next in turn does, or scarce room would never reach the last.</summary>
+    private const float TURN_SECONDS = 15;
+
     private IUnitProcessor? _fallback;
+    private float _secondsSinceTurn;
+    private int _turn;
 
     public IUnitProcessor output => sharedOutput;
 
@@ -13,6 +18,7 @@ public sealed class ParallelUnitFlowJoin(IParallelUnitFlowOutput parallelFlow, I
     public override void EngineUpdate()
     {
         base.EngineUpdate();
+        _secondsSinceTurn += Engine.deltaTime;
 
         var room = sharedOutput.GetAmountAvailable(DataDirection.Push);
         if (room <= 0)
@@ -22,8 +28,13 @@ public sealed class ParallelUnitFlowJoin(IParallelUnitFlowOutput parallelFlow, I
         if (parallelFlow.outputsCount > 0)
         {
             var outputs = parallelFlow.GetOutputs();
+            var isTurnDue = _secondsSinceTurn >= TURN_SECONDS;
+            var first = isTurnDue ? _turn : 0;
             for (var i = 0; i < outputs.Count && pulled < room; i++)
-                pulled += PullOne(outputs[i]);
+                pulled += PullOne(outputs[(first + i) % outputs.Count]);
+
+            if (isTurnDue && pulled > 0)
+                (_turn, _secondsSinceTurn) = ((_turn + 1) % outputs.Count, 0);
         }
         else if (_fallback != null)
         {
