@@ -19,8 +19,9 @@ public abstract class ExecutableTest : IDisposable
 
     protected string Read(string file) => File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : "";
 
+    // A shell starts a background job with SIGINT ignored, and the game would inherit that from the tests.
     private protected ChildProcess Launch(string[] arguments, params (string, string)[] variables) => new(
-        Path.Combine(AppContext.BaseDirectory, "tarsel"),
-        arguments.Contains("--data-dir") ? arguments : ["--data-dir", folder, .. arguments],
+        "env",
+        ["--default-signal=INT", Path.Combine(AppContext.BaseDirectory, "tarsel"), .. arguments.Contains("--data-dir") ? arguments : ["--data-dir", folder, .. arguments]],
         [("SDL_AUDIO_DRIVER", "none"), .. variables]);
 }

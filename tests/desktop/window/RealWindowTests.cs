@@ -19,9 +19,13 @@ public sealed class RealWindowTests : ExecutableTest
         desktop.Do($"windowmove --sync {window} 0 0");
         Eventually.Holds(() => desktop.ColoursIn(10, 40, 480, 640).Count > MANY_COLOURS);
 
-        desktop.Do($"mousemove --window {window} 20 150 click --repeat 20 --delay 10 1 mousemove --window {window} 30 150 click 1");
+        desktop.Do($"mousemove --window {window} 20 150 click --repeat 20 --delay 10 1");
+
+        // A window manager may still be holding clicks back, and would hand them on wherever the pointer has moved to.
+        Eventually.Holds(() => Regex.Count(log, "Click at 20,550") >= 20);
+        desktop.Do($"mousemove --window {window} 30 150 click 1");
         Eventually.Holds(() => log.Contains("Click at 30,550"));
-        Assert.Equal(20, Regex.Count(log, "Click at 20,550"));
+        Assert.Equal(21, Regex.Count(log, "Click at "));
 
         desktop.Do($"windowsize {window} 1300 900");
         Eventually.Holds(() => !desktop.ColoursIn(1250, 40, 40, 850).Contains(0) && desktop.ColoursIn(520, 40, 700, 850).Count > MANY_COLOURS);
