@@ -47,8 +47,5 @@ public static class Effects
     public static Template<ParticleEffect> buildPuff { get; } =
         Effect("Build puff", _dustRing, _dustRing with { count = 6, radius = 0.5f, size = (0.9f, 1.2f), outwards = (0, 2), upwards = (3, 8) }, _glints with { count = 7 });
 
-    /// <summary>Golden glints, for an upgrade or a reward.</summary>
-    public static Template<ParticleEffect> sparkle { get; } = Effect("Sparkle", _glints);
-
     private static Template<ParticleEffect> Effect(string name, params ParticleBurst[] bursts) => new(name, root => root.Add(new ParticleEffect { bursts = bursts }));
 }

@@ -18,14 +18,6 @@ public static class Rotations
 
     public static float PitchOf(Vector3 direction) => MathF.Atan2(-direction.Y, direction.OnGround().Length()) * MathEx.TO_DEGREES;
 
-    /// <summary>The pitch, yaw and roll that <see cref="Euler"/> turns into this rotation.</summary>
-    public static Vector3 ToEuler(this Quaternion rotation)
-    {
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        var right = Vector3.Transform(Vector3.UnitX, Quaternion.Conjugate(Look(forward)) * rotation);
-        return new Vector3(PitchOf(forward), YawOf(forward), MathF.Atan2(right.Y, right.X) * MathEx.TO_DEGREES);
-    }
-
     public static float Angle(Quaternion from, Quaternion to) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * MathEx.TO_DEGREES;
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)

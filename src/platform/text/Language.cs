@@ -9,14 +9,12 @@ public sealed class Language
     /// <summary>The term under which every language gives its own name.</summary>
     private const string NAME_TERM = "Language.Name";
 
-    private static readonly JsonDocumentOptions _format = new() { AllowTrailingCommas = true };
-
     private readonly Dictionary<string, string> _texts = [];
 
     internal Language(string path)
     {
         code = Path.GetFileNameWithoutExtension(path);
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path), _format);
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
         foreach (var term in document.RootElement.EnumerateObject())
         {
             _texts[term.Name] = term.Value.GetString() ?? "";
