@@ -48,10 +48,11 @@ public sealed class StallWatch
         {
             var position = PositionOf(script);
             var stillBefore = watched.stillSeconds;
-            watched.stillSeconds = isAutomated && position == watched.position && (script.IsRunning() || watched.isCalledFor()) ? stillBefore + passed : 0;
+            var isStill = isAutomated && position == watched.position && (script.IsRunning() || watched.isCalledFor()) && !AwaitsPlayer(script);
+            watched.stillSeconds = isStill ? stillBefore + passed : 0;
             watched.position = position;
             if (stillBefore < STALL_SECONDS && watched.stillSeconds >= STALL_SECONDS)
-                _stalls.Add($"{watched.name} is stuck {Describe(script)}");
+                _stalls.Add($"{watched.name} is stuck {Describe(script)} at {Engine.timeScale}x, {passed:0} game seconds a frame");
         }
     }
 
@@ -79,6 +80,10 @@ public sealed class StallWatch
     }
 
     private void Watch(SequentialInstructionListObject script, string name, Func<bool> isCalledFor) => _watched.TryAdd(script, new Watched(name, isCalledFor));
+
+    /// <summary>A spot is kept free for as long as the offer of extra passengers is open.</summary>
+    private static bool AwaitsPlayer(SequentialInstructionListObject script) =>
+        script is TransporterHandlingSpot { pause: true } && MainCanvas.instance?.current is AdPassengersWindow;
 
     private static (Instruction?, float, float) PositionOf(SequentialInstructionListObject script) =>
         (script.currentInstruction, script.currentInstruction?.progress ?? 0, (script as AircraftStand)?.subject?.progress ?? 0);
