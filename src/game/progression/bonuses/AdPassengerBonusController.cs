@@ -33,7 +33,9 @@ public sealed class AdPassengerBonusController : ControllerConnectorClient<AdPas
         _isPlayerDeciding = false;
         CancelInvoke(Activate);
         onBonusDisabled.Raise();
-        if (spotController.initialized && !IsInvoked(SendOwedTransporter))
+
+        // A free spot is kept for an owed transporter; a busy one has to run on, or it would never become free.
+        if (spotController.initialized && !(IsInvoked(SendOwedTransporter) && spotController.handlingSpot.canStartExpressProcessing))
         {
             spotController.Resume();
         }
