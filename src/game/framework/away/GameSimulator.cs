@@ -73,16 +73,15 @@ public sealed class GameSimulator : ControllerBase
         Intercept(new SimulationResult(away, TimeSpan.Zero, multiplier: 1, incomeMultiplier: 1));
         progress = 0;
         onSimulationStarted.Raise();
-        var start = Clock.time;
-        while (Clock.time - start < warmUp)
+        for (var done = 0f; done < warmUp; done += Clock.frameTime * Engine.timeScale / config.simulationWarmUpSpeed)
         {
-            yield return PlayFrame(config.simulationWarmUpSpeed, start, warmUp + play);
+            yield return PlayFrame(WarmUpSpeed(), done / (warmUp + play));
         }
 
         Intercept(result);
-        for (var end = Clock.time + play; Clock.time < end;)
+        for (var start = Clock.time; Clock.time < start + play;)
         {
-            yield return PlayFrame(config.simulationSpeed, start, warmUp + play);
+            yield return PlayFrame(config.simulationSpeed, (warmUp + (float)(Clock.time - start)) / (warmUp + play));
         }
 
         progress = 1;
@@ -103,9 +102,15 @@ public sealed class GameSimulator : ControllerBase
         quests.OnSimulationBegin(result);
     }
 
-    private Wait PlayFrame(float speed, double start, float duration)
+    /// <summary>
+    /// The taxiway changes hands only between frames, so a frame of the warm-up spans no more game time than the longest
+    /// of the sample. A slow machine takes longer over it instead.
+    /// </summary>
+    private float WarmUpSpeed() => Math.Min(config.simulationWarmUpSpeed, config.simulationSpeed * Clock.MAX_FRAME_TIME / Clock.frameTime);
+
+    private Wait PlayFrame(float speed, float share)
     {
-        progress = Math.Min(1, (float)(Clock.time - start) / duration);
+        progress = share;
 
         // Checked every frame, because a speed-up that ran out during the absence puts the normal speed back.
         if (Engine.timeScale != speed)
