@@ -35,6 +35,28 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     [Fact]
+    public void A_new_player_clicks_through_the_consent_and_the_map_into_play()
+    {
+        var (accept, openAirport) = RehearseTheFirstClicks(new DriverOptions { width = 450, height = 800 });
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch(["--window", "450x800"], desktop.variable, ("LANG", "C"), ("LC_ALL", "C"), ("LANGUAGE", ""));
+        var window = FindWindow(desktop);
+
+        ClickUntil(accept, () => Read(Preferences.FILE_NAME).Contains("legalAgreementV2"));
+        ClickUntil(openAirport, () => Read(AnalyticsFile.FILE_NAME).Contains("TUTORIAL:SCENARIO STARTED"));
+
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+        Assert.True(File.Exists(PathOf(SaveWiring.FILE_NAME)));
+
+        void ClickUntil(Vector2 pixel, Func<bool> hasWorked) => Eventually.Holds(() =>
+        {
+            desktop.Do($"mousemove --window {window} {(int)pixel.X} {800 - (int)pixel.Y} click 1 sleep 1");
+            return hasWorked();
+        });
+    }
+
+    [Fact]
     public void A_minimised_game_sleeps_and_a_closed_one_saves()
     {
         using var desktop = new VirtualDesktop(hasWindowManager: true);
@@ -67,6 +89,17 @@ public sealed class RealWindowTests : ExecutableTest
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("[warning] The preferences cannot be read", log);
+    }
+
+    /// <summary>Finds where the buttons are, in a game without a window.</summary>
+    private static (Vector2 accept, Vector2 openAirport) RehearseTheFirstClicks(DriverOptions options)
+    {
+        using var player = new Player(options, isNew: true) { skipsInterruptions = false };
+        player.ClickText("Button.Accept");
+        var accept = Input.mousePosition;
+        player.RunUntil(() => player.isOnFirstMap);
+        player.Click(Scenes.Find<MapController>()!.airportInfo.buyButton);
+        return (accept, Input.mousePosition);
     }
 
     private static string FindWindow(VirtualDesktop desktop) => desktop.Do("search --sync --onlyvisible --name ^Tarsel$");
