@@ -86,7 +86,9 @@ public sealed class AwayTimeTests : ShippedGameTest
         player.mouse.Click(questsButton);
 
         Assert.Null(Pointing.Shown<QuestsPanel>());
-        player.Run(player.assets.globalConfig.simulationWarmUpTime);
+
+        // At this frame rate the warm-up takes twice its time.
+        player.Run(2 * player.assets.globalConfig.simulationWarmUpTime);
         Assert.Equal(player.assets.globalConfig.simulationSpeed, Engine.timeScale);
         player.RunUntil(() => player.isWelcomedBack);
         Assert.Equal((1, player.assets.globalConfig.offlineIncomeTime), (Engine.timeScale, result.simulatedTime));
