@@ -126,6 +126,37 @@ public sealed class RendererTests : AppTest
         Assert.DoesNotContain(kept.Bytes.Zip(anew.Bytes), pair => Math.Abs(pair.First - pair.Second) > 2);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_picture_kept_while_the_camera_pans_is_the_one_that_would_be_drawn_anew(float renderScale)
+    {
+        RenderSettings.renderScale = renderScale;
+        var glass = AddSlab(new Vector3(-2, 4, -1));
+        (glass.material, glass.tint) = (Material.translucent, _red.WithAlpha(0.5f));
+        AddSlab(new Vector3(3, 6, 3));
+        _photographer.Draw();
+        var wholeFrame = _photographer.statistics.triangles;
+
+        var panned = 0;
+        foreach (var step in new Vector3[] { new(0.37f, 0, 0), new(0.37f, 0, 0.21f), new(0, 0, -0.5f), new(-0.12f, 0, -0.04f), new(-1.3f, 0, 0.6f) })
+        {
+            _camera.transform.position += step;
+            _slab.transform.position += new Vector3(0.05f, 0, 0.1f);
+            _photographer.Draw();
+            panned = Math.Max(panned, _photographer.statistics.triangles);
+        }
+
+        using var kept = _photographer.Take();
+        Assert.InRange(panned, 1, wholeFrame - 1);
+
+        RenderSettings.renderScale = renderScale * 0.8f;
+        _photographer.Draw();
+        RenderSettings.renderScale = renderScale;
+        using var anew = _photographer.Take();
+        Assert.DoesNotContain(kept.Bytes.Zip(anew.Bytes), pair => Math.Abs(pair.First - pair.Second) > 2);
+    }
+
     private static MeshView AddSlab(Vector3 position) => Build(root => root.Child("Slab", position).Add(new MeshView { mesh = _square, tint = _red }));
 
     private SKColor At(float x, float z)

@@ -34,6 +34,15 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false)
         }
     }
 
+    /// <summary>Copies the picture into another of its size, moved by whole pixels. What it does not cover there is left as it was.</summary>
+    public void MoveInto(RenderTarget other, Vector2 by)
+    {
+        other.Bind(width, height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        var (x, y) = ((int)by.X, (int)by.Y);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, width + x, height + y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Copies the picture out, its top row first.</summary>
     public SKImage Read()
     {

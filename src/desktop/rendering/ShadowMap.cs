@@ -13,23 +13,24 @@ internal sealed class ShadowMap
     /// <summary>The stretch grows and shrinks by this factor at a time, so that edges do not crawl while the camera zooms.</summary>
     private const float SIZE_STEP = 1.15f;
 
+    /// <summary>
+    /// Metres of depth beyond what the camera sees. The range is kept until what is seen leaves it, for a new range
+    /// would change every depth in the map.
+    /// </summary>
     private const float DEPTH_MARGIN = 150;
 
     private readonly GL _gl;
-    private readonly uint _framebuffer;
+    private (uint framebuffer, uint texture) _current;
+    private (uint framebuffer, uint texture) _spare;
+    private (float near, float far) _depths;
 
-    public unsafe ShadowMap(GL gl)
+    public ShadowMap(GL gl)
     {
-        (_gl, _framebuffer, texture) = (gl, gl.GenFramebuffer(), Textures.Create(gl));
-        Textures.Set(gl, TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        _gl = gl;
+        (_current, _spare) = (CreateTarget(gl), CreateTarget(gl));
     }
 
-    public uint texture { get; }
+    public uint texture => _current.texture;
     public Matrix4x4 worldToClip { get; private set; }
     public Matrix4x4 worldToTexture => worldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
     public float texelMetres { get; private set; }
@@ -46,14 +47,46 @@ internal sealed class ShadowMap
         var texel = size / SIZE;
         var least = Vector2.Round((seen.center.AsVector2() - size / 2) / texel) * texel;
         texelMetres = MathF.Max(texel.X, texel.Y);
+        if (seen.min.Z - DEPTH_MARGIN / 2 < _depths.near || seen.max.Z + DEPTH_MARGIN / 2 > _depths.far)
+        {
+            _depths = (seen.min.Z - DEPTH_MARGIN, seen.max.Z + DEPTH_MARGIN);
+        }
+
         worldToClip = worldToSun * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            least.X, least.X + size.X, least.Y, least.Y + size.Y, seen.min.Z - DEPTH_MARGIN, seen.max.Z + DEPTH_MARGIN);
+            least.X, least.X + size.X, least.Y, least.Y + size.Y, _depths.near, _depths.far);
+    }
+
+    /// <summary>Moves the depths by whole texels, as the stretch that the map covers has moved.</summary>
+    public void Shift(Vector2 texels)
+    {
+        if (texels == Vector2.Zero)
+        {
+            return;
+        }
+
+        var (x, y) = ((int)texels.X, (int)texels.Y);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _current.framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _spare.framebuffer);
+        _gl.BlitFramebuffer(0, 0, SIZE, SIZE, x, y, SIZE + x, SIZE + y, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        (_current, _spare) = (_spare, _current);
     }
 
     public void Bind()
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _current.framebuffer);
         _gl.Viewport(0, 0, SIZE, SIZE);
+    }
+
+    private static unsafe (uint framebuffer, uint texture) CreateTarget(GL gl)
+    {
+        var (framebuffer, texture) = (gl.GenFramebuffer(), Textures.Create(gl));
+        Textures.Set(gl, TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (framebuffer, texture);
     }
 
     private static Bounds SeenBy(Camera camera, in Matrix4x4 worldToSun)

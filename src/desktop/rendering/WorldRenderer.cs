@@ -4,7 +4,8 @@ namespace Tarsel.Desktop;
 
 /// <summary>
 /// Draws what a camera sees: its shadows, its meshes at the render scale, and the finished picture at full size.
-/// The shadow map and the picture are kept from frame to frame, and drawn again only where they have changed.
+/// The shadow map and the picture are kept from frame to frame, moved along as the camera pans, and drawn again only
+/// where they have changed.
 /// </summary>
 internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
 {
@@ -22,7 +23,8 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
     private readonly ChangeGrid _shadowChanges = new();
     private readonly Retoucher _retoucher = new(gl);
     private readonly MultisampleTarget _samples = new(gl);
-    private readonly RenderTarget _picture = new(gl);
+    private RenderTarget _picture = new(gl);
+    private RenderTarget _spare = new(gl);
     private readonly PostProcessor _postProcessor = new(gl);
     private ShadowMap? _shadowMap;
 
@@ -54,6 +56,7 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
         }
 
         _shadowChanges.End();
+        shadows.Shift(_shadowChanges.shift);
         _list.Begin(shadows.worldToClip);
         foreach (ref readonly var sight in sights)
         {
@@ -76,9 +79,10 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
 
     private void DrawPicture(ReadOnlySpan<Sight> sights, Camera camera, in MeshPass pass, float smallest)
     {
-        var worldToClip = camera.worldToView * camera.ViewToClip(Screen.aspect);
         var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.size * RenderSettings.renderScale));
-        _pictureChanges.Begin(worldToClip, size, camera.isOrthographic ? HashCode.Combine(pass, camera.background) : null);
+        var worldToClip = ToWholePixels(camera.worldToView, camera, size) * camera.ViewToClip(Screen.aspect);
+        var setting = camera.isOrthographic ? HashCode.Combine(pass, camera.background, pass.shadows != null ? _shadowChanges.setting : null) : (int?)null;
+        _pictureChanges.Begin(worldToClip, size, setting);
         foreach (ref readonly var sight in sights)
         {
             _pictureChanges.Note(pass.shadows is { } shadows && sight.material.castsShadow
@@ -87,6 +91,12 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
         }
 
         _pictureChanges.End();
+        if (_pictureChanges.shift != Vector2.Zero)
+        {
+            _picture.MoveInto(_spare, _pictureChanges.shift);
+            (_picture, _spare) = (_spare, _picture);
+        }
+
         _list.Begin(worldToClip);
         foreach (ref readonly var sight in sights)
         {
@@ -101,6 +111,22 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
         _retoucher.Clear(_pictureChanges, camera.background.WithAlpha(1));
         batches.Draw(_list, pass);
         _retoucher.Average(_pictureChanges, _samples, _picture);
+    }
+
+    /// <summary>
+    /// Moves a flat view by less than a pixel, so that it stands on whole pixels of the picture. A picture that pans by
+    /// whole pixels is the last one moved, and can be kept where nothing else has changed.
+    /// </summary>
+    private static Matrix4x4 ToWholePixels(Matrix4x4 worldToView, Camera camera, Vector2 pixels)
+    {
+        if (camera.isOrthographic)
+        {
+            var pixelMetres = 2 * camera.orthographicSize * new Vector2(Screen.aspect, 1) / pixels;
+            worldToView.M41 = MathF.Round(worldToView.M41 / pixelMetres.X) * pixelMetres.X;
+            worldToView.M42 = MathF.Round(worldToView.M42 / pixelMetres.Y) * pixelMetres.Y;
+        }
+
+        return worldToView;
     }
 
     /// <summary>A box together with all that it shades, down to the ground.</summary>
