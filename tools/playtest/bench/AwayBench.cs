@@ -36,13 +36,11 @@ internal static class AwayBench
     /// <summary>The worse of the two ways to be away, as a share of what play earns; negative when it pays too little.</summary>
     private static double ErrorOfAnHour(Player player)
     {
-        var (bank, usualRate) = (player.assets.bank, player.framesPerSecond);
+        var bank = player.assets.bank;
         var before = bank.coins;
 
-        // The longest frames that the game plays in full keep the hour short.
-        player.framesPerSecond = 10;
+        // At the frame rate of a player's game, so that the hour is the one a player would have had.
         player.Run(_hour.TotalSeconds);
-        player.framesPerSecond = usualRate;
         var played = (bank.coins - before).value;
         return ((Action<TimeSpan>[])[player.Minimise, player.Restart]).Select(leave => PaidAfter(player, leave) / played - 1).MaxBy(Math.Abs);
     }
