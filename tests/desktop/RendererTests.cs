@@ -157,6 +157,22 @@ public sealed class RendererTests : AppTest
         Assert.DoesNotContain(kept.Bytes.Zip(anew.Bytes), pair => Math.Abs(pair.First - pair.Second) > 2);
     }
 
+    [Fact]
+    public void Frames_without_a_world_warm_the_renderer_up_and_leave_no_trace_in_it()
+    {
+        using var unwarmed = _photographer.Take();
+        using var warmed = new Photographer();
+        _camera.enabled = false;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            warmed.Draw();
+        }
+
+        _camera.enabled = true;
+        using var picture = warmed.Take();
+        Assert.DoesNotContain(unwarmed.Bytes.Zip(picture.Bytes), pair => Math.Abs(pair.First - pair.Second) > 2);
+    }
+
     private static MeshView AddSlab(Vector3 position) => Build(root => root.Child("Slab", position).Add(new MeshView { mesh = _square, tint = _red }));
 
     private SKColor At(float x, float z)

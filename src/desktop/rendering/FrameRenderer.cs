@@ -9,12 +9,17 @@ public readonly record struct FrameStatistics(int drawCalls, int triangles);
 /// <summary>Draws the running application: the main camera's world, and the interface over it. It only reads.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    /// <summary>What a frame may spend on the warm-up, though a single step may take longer.</summary>
+    private const double WARM_UP_SECONDS = 0.008;
+
     private readonly GL _gl;
     private readonly BatchRenderer _batches;
     private readonly WorldRenderer _world;
     private readonly SkiaLayer _skia;
     private readonly SkiaPainter _painter;
     private RenderTarget? _captured;
+    private IEnumerator<bool>? _warmUp;
+    private bool _isWarm;
 
     public FrameRenderer(GL gl)
     {
@@ -38,6 +43,23 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public void Dispose() => _skia.Dispose();
+
+    /// <summary>Goes on with the world's warm-up on a frame that shows no world, from the second frame on.</summary>
+    private void WarmUp(uint framebuffer)
+    {
+        if (_warmUp == null)
+        {
+            _warmUp = _world.WarmUp(framebuffer).GetEnumerator();
+            return;
+        }
+
+        for (var until = Clock.realTime + WARM_UP_SECONDS; !_isWarm && Clock.realTime < until;)
+        {
+            _isWarm = !_warmUp.MoveNext();
+        }
+
+        _batches.statistics = default;
+    }
 
     private void Save(ScreenCapture capture)
     {
@@ -73,6 +95,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         else
         {
+            WarmUp(framebuffer);
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             _batches.Clear(Camera.defaultBackground);
         }

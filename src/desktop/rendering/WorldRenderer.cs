@@ -28,6 +28,13 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
     private readonly PostProcessor _postProcessor = new(gl);
     private ShadowMap? _shadowMap;
 
+    // Both of its faces show, so that it is drawn whichever way round it lies.
+    private static readonly Mesh _speck = new(
+        [new(Vector3.Zero, -Vector3.UnitZ, Color.white), new(Vector3.UnitX, -Vector3.UnitZ, Color.white), new(Vector3.UnitY, -Vector3.UnitZ, Color.white)],
+        [0, 1, 2, 0, 2, 1]);
+
+    private static Vector2 pictureSize => Vector2.Max(Vector2.One, Vector2.Round(Screen.size * RenderSettings.renderScale));
+
     public void Draw(Camera camera, uint framebuffer)
     {
         var pixelMetres = camera.MetresPerPixel(camera.near) / RenderSettings.renderScale;
@@ -66,20 +73,25 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
             }
         }
 
+        DrawDepths(_list, shadows, _shadowChanges);
+    }
+
+    private void DrawDepths(DrawList list, ShadowMap shadows, ChangeGrid changes)
+    {
         // Clamping flattens whatever is nearer to the sun than the map begins, so a high aircraft still throws its shadow.
         shadows.Bind();
-        _retoucher.Clear(_shadowChanges, Color.black);
+        _retoucher.Clear(changes, Color.black);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 2);
-        batches.Draw(_list, new MeshPass(lighting: null, changes: _shadowChanges));
+        batches.Draw(list, new MeshPass(lighting: null, changes: changes));
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
 
     private void DrawPicture(ReadOnlySpan<Sight> sights, Camera camera, in MeshPass pass, float smallest)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.size * RenderSettings.renderScale));
+        var size = pictureSize;
         var worldToClip = ToWholePixels(camera.worldToView, camera, size) * camera.ViewToClip(Screen.aspect);
         var setting = camera.isOrthographic ? HashCode.Combine(pass, camera.background, pass.shadows != null ? _shadowChanges.setting : null) : (int?)null;
         _pictureChanges.Begin(worldToClip, size, setting);
@@ -111,6 +123,70 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
         _retoucher.Clear(_pictureChanges, camera.background.WithAlpha(1));
         batches.Draw(_list, pass);
         _retoucher.Average(_pictureChanges, _samples, _picture);
+    }
+
+    /// <summary>
+    /// Makes the targets, and draws a speck in every way that a world can be drawn, a step a call. A software renderer
+    /// compiles each way when it is first used, which would otherwise all fall into the first frame of an airport.
+    /// </summary>
+    /// <param name="framebuffer">Of the screen, and drawn over afterwards.</param>
+    public IEnumerable<bool> WarmUp(uint framebuffer)
+    {
+        var (size, changes, lighting) = (pictureSize, new ChangeGrid(), new Lighting());
+        var shadows = _shadowMap ??= new ShadowMap(gl);
+        yield return true;
+        _samples.Bind((int)size.X, (int)size.Y);
+        _picture.Bind((int)size.X, (int)size.Y);
+        yield return true;
+
+        changes.Begin(Matrix4x4.Identity, size, newSetting: null);
+        changes.End();
+        foreach (var dissolve in (float[])[0, 1])
+        {
+            DrawDepths(Speck(isTransparent: false, dissolve), shadows, changes);
+            yield return true;
+        }
+
+        foreach (var pass in (MeshPass[])[new(lighting), new(lighting, shadows)])
+        {
+            foreach (var (isTransparent, dissolve) in ((bool, float)[])[(false, 0), (false, 1), (true, 0), (true, 1)])
+            {
+                _samples.Bind((int)size.X, (int)size.Y);
+                batches.Draw(Speck(isTransparent, dissolve), pass);
+                yield return true;
+            }
+        }
+
+        // Cells that have changed are cleared and averaged on their own.
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            changes.Begin(Matrix4x4.Identity, size, newSetting: 0);
+            changes.Note(new Bounds(Vector3.Zero, Vector3.Zero), frame);
+            changes.End();
+        }
+
+        _samples.Bind((int)size.X, (int)size.Y);
+        _retoucher.Clear(changes, Color.black);
+        _retoucher.Average(changes, _samples, _picture);
+        yield return true;
+
+        _spare.Bind((int)MathF.Ceiling(size.X / 2), (int)MathF.Ceiling(size.Y / 2));
+        foreach (var picture in (RenderTarget[])[_picture, _spare])
+        {
+            foreach (var (isGraded, blooms) in ((bool, bool)[])[(false, false), (true, false), (true, true)])
+            {
+                _postProcessor.Present(picture, framebuffer, isGraded, blooms);
+                yield return true;
+            }
+        }
+    }
+
+    private DrawList Speck(bool isTransparent, float dissolve)
+    {
+        var place = Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        _list.Begin(Matrix4x4.Identity);
+        _list.Add(_speck, isTransparent, new Instance(place, Color.white, dissolve), _speck.bounds.Transformed(place));
+        return _list;
     }
 
     /// <summary>

@@ -26,7 +26,7 @@ public sealed class LandsideWiring
         terminalExit = arrivals.TerminalExit(baggageClaim);
         airportExit = layout.street.busLoop is { } yard ? arrivals.AirportExit(terminalExit, yard) : null;
 
-        root.Add(new NavigationSurface { mesh = layout.CreateNavigationMesh(), links = root.GetAllInChildren<NavigationLink>() });
+        root.Add(new NavigationSurface { mesh = layout.navigationMesh, links = root.GetAllInChildren<NavigationLink>() });
         street.controller.onInitialized += _ => crowd.bags.enabled = true;
 
         // Each section waits for the one before it, so the last stands for them all.

@@ -16,6 +16,7 @@ public sealed class LandsideLayout
         street = new StreetLayout(plan, terminal);
         forecourt = Rect.Around(terminal.entrance.OnGround() - new Vector2(0, 3), new Vector2(10 + 3 * plan.spots.Count, 4));
         lounge = Rect.Between(terminal.lounge.min + Vector2.One, new Vector2(terminal.lounge.xMax - 1, terminal.concourse.y + 4));
+        navigationMesh = CreateNavigationMesh();
     }
 
     public AirportPlan plan { get; }
@@ -30,6 +31,9 @@ public sealed class LandsideLayout
     /// <summary>Where passengers wait for their aircraft.</summary>
     public Rect lounge { get; }
 
+    /// <summary>Where passengers may walk. It is worked out with the rest of the layout, on the worker that prepares an airport.</summary>
+    public NavigationMesh navigationMesh { get; }
+
     /// <summary>The strip beside the carousel from which bags are taken.</summary>
     public Rect claim => terminal.carousel with { x = terminal.carousel.x - 1.6f, width = 1.1f };
 
@@ -40,7 +44,7 @@ public sealed class LandsideLayout
     public static Rect WaitingArea(Rect room) => new(room.x + 1, room.y + 0.8f, room.width - 2, WAITING_DEPTH - 0.8f);
 
     /// <summary>Waiting passengers stroll only on the open floor, so each stays in its own area and out of the queues.</summary>
-    public NavigationMesh CreateNavigationMesh()
+    private NavigationMesh CreateNavigationMesh()
     {
         Rect[] floors = [terminal.concourse, terminal.mainHall, terminal.arrivals, street.pavement];
         Rect[] openFloors =
