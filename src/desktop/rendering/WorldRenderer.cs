@@ -139,6 +139,7 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
         _picture.Bind((int)size.X, (int)size.Y);
         yield return true;
 
+        // What an airport's first frame at the best quality needs comes first.
         changes.Begin(Matrix4x4.Identity, size, newSetting: null);
         changes.End();
         foreach (var dissolve in (float[])[0, 1])
@@ -147,15 +148,17 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
             yield return true;
         }
 
-        foreach (var pass in (MeshPass[])[new(lighting), new(lighting, shadows)])
+        foreach (var (isTransparent, dissolve, pass) in ((bool, float, MeshPass)[])[
+            (false, 0, new(lighting, shadows)), (false, 1, new(lighting, shadows)), (true, 0, new(lighting)), (true, 1, new(lighting)),
+            (false, 0, new(lighting)), (false, 1, new(lighting))])
         {
-            foreach (var (isTransparent, dissolve) in ((bool, float)[])[(false, 0), (false, 1), (true, 0), (true, 1)])
-            {
-                _samples.Bind((int)size.X, (int)size.Y);
-                batches.Draw(Speck(isTransparent, dissolve), pass);
-                yield return true;
-            }
+            _samples.Bind((int)size.X, (int)size.Y);
+            batches.Draw(Speck(isTransparent, dissolve), pass);
+            yield return true;
         }
+
+        _postProcessor.Present(_picture, framebuffer, isGraded: true, blooms: true);
+        yield return true;
 
         // Cells that have changed are cleared and averaged on their own.
         for (var frame = 1; frame <= 2; frame++)

@@ -31,13 +31,21 @@ public sealed class Scene
 
     public override string ToString() => path;
 
+    /// <summary>Makes the objects, asleep.</summary>
     internal void Build(Action<Scene> build)
     {
         _isBeingBuilt = true;
-        build(this);
-        _isBeingBuilt = false;
-        SceneObject.Wake([.. rootList]);
+        try
+        {
+            build(this);
+        }
+        finally
+        {
+            _isBeingBuilt = false;
+        }
     }
+
+    internal void Wake() => SceneObject.Wake([.. rootList]);
 
     internal void DestroyObjects()
     {

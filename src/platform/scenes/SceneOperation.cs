@@ -1,12 +1,17 @@
 namespace Tarsel.Platform;
 
-/// <summary>The loading or unloading of a scene, carried out at the start of a later frame.</summary>
+/// <summary>
+/// The loading or unloading of a scene, carried out at the start of a later frame. A loaded scene is built in one frame
+/// and woken in the next, so that the two costs do not fall into the same frame.
+/// </summary>
 public sealed class SceneOperation : IWaitable
 {
-    private readonly Action _carryOut;
+    private readonly Func<Action?> _carryOut;
     private volatile bool _isPrepared;
+    private Action? _finish;
 
-    internal SceneOperation(string? loadedPath, Action? prepare, Action carryOut)
+    /// <param name="carryOut">Does the work, and returns what is left for the next frame, if anything.</param>
+    internal SceneOperation(string? loadedPath, Action? prepare, Func<Action?> carryOut)
     {
         (this.loadedPath, _carryOut) = (loadedPath, carryOut);
         _isPrepared = prepare == null;
@@ -25,9 +30,20 @@ public sealed class SceneOperation : IWaitable
     internal string? loadedPath { get; }
     internal bool isPrepared => _isPrepared;
 
-    internal void CarryOut()
+    /// <summary>Takes the next step.</summary>
+    /// <returns>Whether the operation is done.</returns>
+    internal bool CarryOut()
     {
-        Guarded.Run(_carryOut, static action => action());
-        isDone = true;
+        if (_finish is { } finish)
+        {
+            _finish = null;
+            Guarded.Run(finish, static action => action());
+        }
+        else
+        {
+            Guarded.Run(this, static operation => operation._finish = operation._carryOut());
+        }
+
+        return isDone = _finish == null;
     }
 }

@@ -55,7 +55,10 @@ public static class Scenes
                 UnloadAll();
             }
 
-            Open(new Scene(path, index), definition.build);
+            var scene = new Scene(path, index);
+            _loaded.Add(scene);
+            scene.Build(definition.build);
+            return scene.Wake;
         }));
     }
 
@@ -68,6 +71,8 @@ public static class Scenes
         {
             Close(scene);
         }
+
+        return null;
     }));
 
     /// <summary>Searches every loaded scene, which is slow, for components on active objects.</summary>
@@ -92,7 +97,11 @@ public static class Scenes
     {
         for (var left = _operations.Count; left > 0 && _operations.Peek().isPrepared; left--)
         {
-            _operations.Peek().CarryOut();
+            if (!_operations.Peek().CarryOut())
+            {
+                return;
+            }
+
             _operations.Dequeue();
         }
     }
@@ -113,6 +122,7 @@ public static class Scenes
     {
         _loaded.Add(scene);
         scene.Build(build);
+        scene.Wake();
         return scene;
     }
 

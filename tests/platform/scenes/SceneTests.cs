@@ -62,6 +62,21 @@ public sealed class SceneTests : AppTest
     }
 
     [Fact]
+    public void A_loaded_scene_is_built_in_one_frame_and_woken_in_the_next()
+    {
+        Scenes.Register(new SceneDefinition("slow", scene => scene.Child("a").Add(new Witness(_heard))));
+        var load = Scenes.Load("slow", additive: true);
+
+        app.Step();
+        Assert.True(Scenes.Get("slow") is { roots: [_] } && !load.isDone);
+        Assert.Empty(_heard);
+
+        app.Step();
+        Assert.True(load.isDone);
+        Assert.StartsWith("a create, a enable, a first", string.Join(", ", _heard));
+    }
+
+    [Fact]
     public void A_replacing_load_takes_every_scene_down_but_spares_what_persists()
     {
         Scenes.Register(new SceneDefinition("one", scene => scene.Child("keeper")));
@@ -69,13 +84,13 @@ public sealed class SceneTests : AppTest
         Scenes.Load("one", additive: true);
         var load = Scenes.Load("two", additive: true);
         Assert.True(Scenes.IsLoadedOrLoading("two") && !load.isDone);
-        app.Step();
+        app.RunUntil(() => load.isDone);
         var (keeper, passerBy) = (Scenes.loaded[0].roots[0], Scenes.loaded[1].roots[0]);
         keeper.MoveToScene(Scenes.persistent);
         Scenes.active = passerBy.scene;
 
-        Scenes.Load("one", additive: false);
-        app.Step();
+        var replacing = Scenes.Load("one", additive: false);
+        app.RunUntil(() => replacing.isDone);
 
         Assert.Equal("one", Assert.Single(Scenes.loaded).path);
         Assert.Equal("one", Scenes.active.path);
