@@ -23,6 +23,19 @@ public class UnitFlowTests : SimulationTest
     }
 
     [Fact]
+    public void A_store_given_a_new_capacity_takes_what_a_long_step_moves_into_it()
+    {
+        var store = new ResourceAccumulator(2, typeof(Passenger));
+        ((IResourceProcessor)store).Process(0.5, PUSH);
+        store.SetCapacity(10);
+
+        var room = store.GetProcessAmountInTime(deltaTime: 0.5f, PUSH);
+        var moved = ((IResourceProcessor)store).Process(room, PUSH);
+
+        Assert.Equal((10, 10, 10, 10), (room.intValue, moved.intValue, store.fill, store.depot.fill.intValue));
+    }
+
+    [Fact]
     public void A_slow_supply_releases_its_first_unit_at_the_sixtieth_step()
     {
         var input = new QuantizedInput(new QuantizationProcessor(new InfiniteResource(typeof(Passenger), new Pace(0.5f)), 1));

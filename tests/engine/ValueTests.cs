@@ -62,6 +62,8 @@ public class ValueTests
     [InlineData(-0.0001, 0)]
     [InlineData(-0.0002, -1)]
     [InlineData(0.5 / 30, 167)]
+    [InlineData(1e30, 9_223_372_036_854_770_000)]
+    [InlineData(double.PositiveInfinity, 9_223_372_036_854_770_000)]
     public void An_amount_rounds_up_from_a_tenth_of_a_raw_unit(double units, long raw) => Assert.Equal(raw, ((resource)units).raw);
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class ResourceAccumulator : UnitAccumulator, IResourceProcessor
     public ResourceAccumulator(int capacity, Type resourceType)
         : base(capacity, resourceType)
     {
-        _resourceProcessor = QuantizationProcessor.InFrontOf(depot, this);
+        _resourceProcessor = QuantizationProcessor.InFrontOf(new CurrentDepot(this), this);
     }
 
     public double power => resource.MaxValue.doubleValue;
@@ -26,5 +26,18 @@ public sealed class ResourceAccumulator : UnitAccumulator, IResourceProcessor
         if (fill != before)
             OnAmountProcessed(fill - before, dataDirection);
         return moved;
+    }
+
+    /// <summary>The accumulator's store as it is now: a new capacity replaces the store, and the fraction collected so far stays.</summary>
+    private sealed class CurrentDepot(UnitAccumulator owner) : IResourceDepot
+    {
+        public resource capacity => owner.depot.capacity;
+        public resource fill => owner.depot.fill;
+        public resource remaining => owner.depot.remaining;
+        public Type resourceType => owner.depot.resourceType;
+
+        public resource PullResources(resource amount) => owner.depot.PullResources(amount);
+
+        public resource PushResources(resource amount) => owner.depot.PushResources(amount);
     }
 }

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text.Json.Nodes;
 using static Tarsel.Game.CloudSaveProvider;
 
 namespace Tarsel.Tests;
@@ -107,6 +108,50 @@ public sealed class CloudSaveTests : IDisposable
         desk.Run(12);
 
         Assert.Equal((null, DESK_CASH + 2), (window, cloudCash));
+    }
+
+    [Fact]
+    public void A_newer_version_s_fields_come_back_with_the_game_it_uploads()
+    {
+        var record = JsonNode.Parse(File.ReadAllText(_cloud.recordPath))!;
+        record["_seasonPass"] = new JsonObject { ["tier"] = 3 };
+        record["bankState"]!["_tickets"] = 12;
+        record["questsState"]!["questData"]![0]!["_streak"] = 4;
+        File.WriteAllText(_cloud.recordPath, record.ToJsonString());
+
+        using var laptop = _cloud.Join("laptop");
+        laptop.Click(window!.cloudStateItem.toggle);
+        laptop.ClickText("Cloud.Keep");
+        laptop.EnterPlay();
+        Progress(laptop, handled: 900, DESK_CASH + 1);
+        laptop.Run(11);
+
+        foreach (var saved in new[] { JsonNode.Parse(File.ReadAllText(_cloud.recordPath))!, SavedGame.Read(laptop) })
+        {
+            Assert.Equal(DESK_CASH + 1, (double)saved["bankState"]!["_superCash"]!["_value"]!);
+            Assert.Equal((3, 12, 4), ((int)saved["_seasonPass"]!["tier"]!, (int)saved["bankState"]!["_tickets"]!, (int)saved["questsState"]!["questData"]![0]!["_streak"]!));
+        }
+    }
+
+    [Fact]
+    public void Files_that_can_be_no_record_are_skipped_and_the_cloud_goes_on()
+    {
+        using (var huge = File.Create(Path.Combine(_cloud.path, "films.json")))
+        {
+            huge.SetLength(1200L << 20);
+        }
+
+        var loop = Path.Combine(_cloud.path, "loop.json");
+        File.CreateSymbolicLink(loop, loop);
+
+        using var desk = _cloud.Join("desk");
+        Progress(desk, handled: 600, DESK_CASH + 1);
+        desk.Run(12);
+
+        Assert.Single(desk.log.entries, entry => entry.message.Contains("films.json"));
+        desk.log.Expect("films.json is skipped");
+        desk.log.Expect("loop.json is skipped");
+        Assert.Equal((SyncState.Synced, DESK_CASH + 1), (provider.syncState, cloudCash));
     }
 
     private static void Progress(Player player, int handled, double superCash)

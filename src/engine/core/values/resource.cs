@@ -29,8 +29,8 @@ public readonly struct resource : IComparable, IComparable<resource>, IEquatable
     public static implicit operator resource(long units) => new(units * MUL);
 
     // A tenth of a raw unit or more rounds up, so that even a very slow rate moves something in every step.
-    public static implicit operator resource(double units) => new(((long)(units * MUL * 10) + 9) / 10);
-    public static implicit operator resource(float units) => new(((long)(units * MUL * 10) + 9) / 10);
+    public static implicit operator resource(double units) => FromTenths((long)(units * MUL * 10));
+    public static implicit operator resource(float units) => FromTenths((long)(units * MUL * 10));
 
     public static implicit operator int(resource amount) => amount.intValue;
     public static implicit operator long(resource amount) => amount.longValue;
@@ -78,4 +78,7 @@ public readonly struct resource : IComparable, IComparable<resource>, IEquatable
     public override string ToString() => floatValue.ToString();
 
     public string ToString(string? format, IFormatProvider? formatProvider) => floatValue.ToString(format, formatProvider);
+
+    // A number beyond the range, such as an unlimited rate over a long step, comes out as the largest amount.
+    private static resource FromTenths(long tenthsOfRaw) => tenthsOfRaw > long.MaxValue - 9 ? MaxValue : new((tenthsOfRaw + 9) / 10);
 }

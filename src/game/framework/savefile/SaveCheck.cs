@@ -17,6 +17,7 @@ public static class SaveCheck
             if (fault.Length == 0)
             {
                 TypeBalancesBySlot(read.bankState);
+                SaveJson.KeepUnknownMembers(json, read);
                 data = read;
             }
         }

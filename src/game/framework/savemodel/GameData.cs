@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Tarsel.Game;
@@ -53,6 +54,9 @@ public sealed class GameData : DataAsset
         set => _gameRated = value;
     }
 
+    /// <summary>What the text that this model was read from held and this version does not know, such as a newer version's fields.</summary>
+    public JsonObject? unknownMembers { get; set; }
+
     /// <summary>The model holds what the save file held, or there was no file.</summary>
     public bool loadedFromFile { get; private set; }
 
@@ -88,6 +92,7 @@ public sealed class GameData : DataAsset
         _exitTime = _freeSpeedUpBoosterTime = _freeTimeTravelTime = 0;
         _gameRated = false;
         loadedFromFile = false;
+        unknownMembers = null;
     }
 
     /// <summary>Takes the airport back to its start. Without an exit time, the next start simulates no absence.</summary>

@@ -12,6 +12,9 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
 {
     private const string EXTENSION = ".json";
 
+    // A saved game is a few hundred kilobytes.
+    private const int MAX_RECORD_BYTES = 16 << 20;
+
     private static readonly TimeSpan _pollInterval = TimeSpan.FromSeconds(1);
 
     // The main thread's view of the store.
@@ -22,6 +25,9 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     private readonly Lock _folderLock = new();
     private readonly Dictionary<string, string> _inFolder = [];
     private bool _isFolderLost;
+
+    // Files that are no records, each warned of once.
+    private readonly HashSet<string> _skipped = [];
 
     private ITimer? _poll;
     private volatile bool _isPollRunning;
@@ -137,14 +143,62 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     /// <summary>Finds the records that differ from what was last seen or, after a break, all of them.</summary>
     private void ReadChanges(string path, Dictionary<string, string> changes)
     {
-        var records = Directory.GetFiles(path, "*" + EXTENSION).ToDictionary(file => Path.GetFileNameWithoutExtension(file), File.ReadAllText);
+        var records = new Dictionary<string, string>();
+        var unreadable = new HashSet<string>();
+        foreach (var file in Directory.EnumerateFiles(path, "*" + EXTENSION))
+        {
+            var key = Path.GetFileNameWithoutExtension(file);
+            if (TryRead(file) is { } text)
+            {
+                records[key] = text;
+            }
+            else
+            {
+                unreadable.Add(key);
+            }
+        }
+
         foreach (var key in records.Keys.Union(_inFolder.Keys).ToList())
         {
+            // A record that cannot be read now is not gone: the game goes on with what it last saw of it.
             var text = records.GetValueOrDefault(key, "");
-            if (_isFolderLost || _inFolder.GetValueOrDefault(key) != text)
+            if (!unreadable.Contains(key) && (_isFolderLost || _inFolder.GetValueOrDefault(key) != text))
             {
                 changes[key] = _inFolder[key] = text;
             }
+        }
+    }
+
+    /// <summary>Reads a file that can be a record; anything else in the folder, however large or odd, is skipped.</summary>
+    private string? TryRead(string file)
+    {
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (stream.Length > MAX_RECORD_BYTES)
+            {
+                Skip(file, $"it holds {stream.Length:N0} bytes, more than any saved game");
+                return null;
+            }
+
+            // Records are renamed into place whole; what a file gains while it is read waits for the next look.
+            var bytes = new byte[stream.Length];
+            var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            _skipped.Remove(file);
+            return Encoding.UTF8.GetString(bytes, 0, length);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Skip(file, exception.Message);
+            return null;
+        }
+    }
+
+    private void Skip(string file, string reason)
+    {
+        if (_skipped.Add(file))
+        {
+            Log.Warning("The cloud folder's {0} is skipped: {1}", Path.GetFileName(file), reason);
         }
     }
 
