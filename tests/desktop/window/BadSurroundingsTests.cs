@@ -33,6 +33,14 @@ public sealed class BadSurroundingsTests : ExecutableTest
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_opened_is_not_taken_for_an_unwritable_folder()
+    {
+        Directory.CreateDirectory(PathOf("tarsel.lock"));
+
+        AssertRefuses(Launch([]), 1, "cannot open its lock file");
+    }
+
+    [Fact]
     public void A_log_of_any_size_is_trimmed()
     {
         var file = new LogFile(folder);
