@@ -160,6 +160,32 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_neither_set_aside_nor_played_over()
+    {
+        persister.SaveState();
+        persister.SaveState();
+        App.Shutdown();
+        var previous = File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat"));
+
+        // Reading it fails as it does for a file of another user's that only they may read.
+        File.Delete(savePath);
+        Directory.CreateDirectory(savePath);
+        _player.Start();
+        _player.RunUntil(() => Pointing.Shown<QuitGamePopupWindow>() != null);
+        _player.Run(30);
+
+        Assert.Equal("Save.Unreadable", Pointing.Shown<QuitGamePopupWindow>()?.localize.term);
+        Assert.False(TarselGame.isStarted);
+        Assert.True(Directory.Exists(savePath));
+        Assert.Equal(previous, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
+        Assert.Empty(damagedSaves);
+        _player.log.Expect("save cannot be read");
+
+        _player.ClickText("Button.Quit");
+        Assert.True(App.isQuitRequested);
+    }
+
+    [Fact]
     public void An_older_snapshot_never_replaces_a_newer_one()
     {
         var file = new SaveFile(SavedGame.PathIn(_player, "race.dat"));

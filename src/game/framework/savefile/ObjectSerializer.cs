@@ -41,9 +41,13 @@ public sealed class ObjectSerializer : Component
     /// <summary>Raised just before <see cref="onLoadFinished"/> when the save had to be set aside.</summary>
     public SceneEvent<SaveRecovery> onSaveDamaged { get; } = new();
 
+    /// <summary>Raised in place of <see cref="onLoadFinished"/> when the file is there but cannot be read, whatever it holds.</summary>
+    public SceneEvent onSaveUnreadable { get; } = new();
+
     public string filePath => file.path;
 
-    public bool fileExists => File.Exists(filePath);
+    /// <summary>Something is there, perhaps a folder; a save that cannot be read is not taken for none.</summary>
+    public bool fileExists => Path.Exists(filePath);
 
     public bool isSerializationPending => _penfingSerialization is { isDone: false };
 
@@ -120,8 +124,16 @@ public sealed class ObjectSerializer : Component
     private IEnumerator<Wait> Load()
     {
         yield return Wait.Worker;
-        var (data, wasDamaged) = ReadNewestSoundSave();
+        var (data, wasDamaged) = ReadNewestSoundSave(out var unreadable);
         yield return Wait.MainThread;
+        if (unreadable != null)
+        {
+            // Not a damaged save: setting it aside or playing over it could lose a game that is whole.
+            Log.Error("The save cannot be read, so nothing is loaded and nothing saved: {0}", unreadable);
+            onSaveUnreadable.Raise();
+            yield break;
+        }
+
         if (data != null)
         {
             Apply(data);
@@ -135,14 +147,23 @@ public sealed class ObjectSerializer : Component
         onLoadFinished.Raise();
     }
 
-    private (GameData? data, bool wasDamaged) ReadNewestSoundSave()
+    /// <param name="unreadable">Why the file could not be read at all, if it could not.</param>
+    private (GameData? data, bool wasDamaged) ReadNewestSoundSave(out string? unreadable)
     {
         var wasDamaged = false;
+        unreadable = null;
 
         // Setting a save aside moves the previous one into its place.
         for (; fileExists; wasDamaged = true)
         {
-            if (Read(out var fault) is { } data)
+            if (!TryReadAll(out var json, out unreadable))
+            {
+                // A file that has gone meanwhile is no save, rather than one that cannot be read.
+                unreadable = fileExists ? unreadable : null;
+                return (null, wasDamaged);
+            }
+
+            if (SaveCheck.TryRead(json, airports, out var data, out var fault))
             {
                 return (data, wasDamaged);
             }
@@ -161,18 +182,19 @@ public sealed class ObjectSerializer : Component
         return (null, wasDamaged);
     }
 
-    private GameData? Read(out string fault)
+    private bool TryReadAll(out string json, out string? fault)
     {
         try
         {
             // Some editors start a UTF-8 file with a byte-order mark.
-            var json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
-            return SaveCheck.TryRead(json, airports, out var data, out fault) ? data : null;
+            json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
+            fault = null;
+            return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            fault = exception.Message;
-            return null;
+            (json, fault) = ("", exception.Message);
+            return false;
         }
     }
 }
