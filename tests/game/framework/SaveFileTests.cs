@@ -16,6 +16,16 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    /// <returns>What the window that asks whether to quit says.</returns>
+    private string? AskToQuit()
+    {
+        _player.Press(Key.Escape);
+        _player.RunUntil(() => Pointing.Shown<QuitGamePopupWindow>() != null);
+        var said = Pointing.Shown<QuitGamePopupWindow>()?.localize.term;
+        _player.ClickText("Button.Stay");
+        return said;
+    }
+
     [Fact]
     public void The_file_has_exactly_its_keys()
     {
@@ -157,6 +167,32 @@ public sealed class SaveFileTests : IDisposable
         persister.SaveState();
         Assert.True(SavedGame.Coins(SavedGame.Read(_player)) >= 1e6);
         Assert.Equal(old, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
+    }
+
+    [Fact]
+    public void The_player_hears_once_that_saves_fail_is_warned_on_leaving_and_hears_when_they_work_again()
+    {
+        persister.SaveState();
+
+        // Where the new copy of the save is made, a folder fails every write as a full disk does.
+        var obstacle = Directory.CreateDirectory(savePath + ".tmp");
+        foreach (var told in new[] { "Notice.SaveFailed", null })
+        {
+            _player.assets.bank.AddCoins(1);
+            _player.Run(persister.lazySaveDelay + 1);
+            Assert.Equal(told, Pointing.Shown<NotificationPanel>()?.localize.term);
+            _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+        }
+
+        _player.log.Expect("could not be saved");
+        Assert.Equal("Quit.Unsaved", AskToQuit());
+
+        obstacle.Delete();
+        _player.assets.bank.AddCoins(1);
+        _player.Run(persister.lazySaveDelay + 1);
+        Assert.Equal("Notice.SaveResumed", Pointing.Shown<NotificationPanel>()?.localize.term);
+        _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+        Assert.Equal("Quit.Question", AskToQuit());
     }
 
     [Fact]

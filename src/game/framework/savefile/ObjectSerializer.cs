@@ -9,8 +9,13 @@ namespace Tarsel.Game;
 /// </summary>
 public sealed class ObjectSerializer : Component
 {
+    // The player hears of failing saves once, however many follow and whichever scene tried.
+    private static bool _isToldBehind;
+
     private readonly Obfuscator _obfuscator = new(Encoding.ASCII.GetBytes(BuildSettings.saveKey));
     private Routine? _penfingSerialization;
+
+    static ObjectSerializer() => App.ResetOnShutdown(() => _isToldBehind = false);
 
     /// <summary>For saved objects that rebuild something after a save or a load. Both are called on the main thread.</summary>
     public interface Callbacks
@@ -44,6 +49,12 @@ public sealed class ObjectSerializer : Component
     /// <summary>Raised in place of <see cref="onLoadFinished"/> when the file is there but cannot be read, whatever it holds.</summary>
     public SceneEvent onSaveUnreadable { get; } = new();
 
+    /// <summary>Raised when a save fails after saves have worked; the next ones are tried all the same.</summary>
+    public SceneEvent onSavesFailing { get; } = new();
+
+    /// <summary>Raised when a save works after <see cref="onSavesFailing"/>.</summary>
+    public SceneEvent onSavesResumed { get; } = new();
+
     public string filePath => file.path;
 
     /// <summary>Something is there, perhaps a folder; a save that cannot be read is not taken for none.</summary>
@@ -72,13 +83,14 @@ public sealed class ObjectSerializer : Component
             return true;
         }
 
-        if (!Write(json, ticket))
+        var isWritten = Write(json, ticket);
+        TellWhetherBehind();
+        if (isWritten)
         {
-            return false;
+            onSaveFinished.Raise(json);
         }
 
-        onSaveFinished.Raise(json);
-        return true;
+        return isWritten;
     }
 
     public Routine LoadData()
@@ -101,6 +113,7 @@ public sealed class ObjectSerializer : Component
         yield return Wait.Worker;
         var isWritten = Write(json, ticket);
         yield return Wait.MainThread;
+        TellWhetherBehind();
         if (isWritten)
         {
             onSaveFinished.Raise(json);
@@ -118,6 +131,20 @@ public sealed class ObjectSerializer : Component
         {
             Log.Error("The game could not be saved: {0}", exception.Message);
             return false;
+        }
+    }
+
+    private void TellWhetherBehind()
+    {
+        if (SaveFile.isBehind != _isToldBehind)
+        {
+            _isToldBehind = !_isToldBehind;
+            if (!_isToldBehind)
+            {
+                Log.Info("The game is saved again");
+            }
+
+            (_isToldBehind ? onSavesFailing : onSavesResumed).Raise();
         }
     }
 
