@@ -58,6 +58,13 @@ public sealed class SaveFile(string path)
                 _lastFailedTicket = Math.Max(_lastFailedTicket, ticket);
                 throw;
             }
+            finally
+            {
+                if (App.isRunning)
+                {
+                    App.host.onSaveWritten?.Invoke(_lastFailedTicket <= _lastWrittenTicket);
+                }
+            }
 
             return true;
         }
