@@ -5,15 +5,17 @@ public static class SaveWiring
 {
     public const string FILE_NAME = "save.dat";
 
-    public static GameStatePersister AddPersister(SceneObject owner, GameAssets assets) => owner.Add(new GameStatePersister
+    public static GameStatePersister AddPersister(SceneObject owner, GameAssets assets)
     {
-        state = assets.gameData,
-        serializer = owner.Add(new ObjectSerializer
+        var serializer = owner.Add(new ObjectSerializer
         {
             targetObject = assets.gameData,
             airports = assets.airports,
             fileName = FILE_NAME,
             obfuscate = true,
-        }),
-    });
+        });
+        serializer.onSavesFailing.Add(() => assets.system.notice.OpenPanel("Notice.SaveFailed"));
+        serializer.onSavesResumed.Add(() => assets.system.notice.OpenPanel("Notice.SaveResumed"));
+        return owner.Add(new GameStatePersister { state = assets.gameData, serializer = serializer });
+    }
 }

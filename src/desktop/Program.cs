@@ -12,8 +12,17 @@ internal static class Program
         {
             using var folder = new DataFolder(options.dataFolder);
             log = new LogFile(folder.path);
-            Play(options, folder, log);
-            return 0;
+            var isSaved = true;
+            Play(options, folder, log, saved => isSaved = saved);
+            if (isSaved)
+            {
+                return 0;
+            }
+
+            // A launcher or a script must not take a game that lost its latest progress for one that ended well.
+            log.Write(LogLevel.Error, "Tarsel has quit without saving the game");
+            Console.Error.WriteLine($"Tarsel could not save your game when it quit; what happened is in {log.path}.");
+            return FAILURE;
         }
         catch (StartException failure)
         {
@@ -23,7 +32,7 @@ internal static class Program
         }
     });
 
-    private static void Play(Options options, DataFolder folder, LogFile log)
+    private static void Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -36,7 +45,7 @@ internal static class Program
         using var window = GlWindow.Open(options.windowSize);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log), () =>
+        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
         {
             TarselContent.Boot();
             if (options.showsFrameRate)

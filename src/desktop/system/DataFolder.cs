@@ -29,7 +29,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            throw exception is IOException ? new StartException($"Tarsel is already running with the data folder {this.path}.") : Unwritable(this.path);
+            // The folder took a new file above, so a lock that cannot be opened is the lock's own fault.
+            throw exception is IOException
+                ? new StartException($"Tarsel is already running with the data folder {this.path}.")
+                : new StartException($"Tarsel cannot open its lock file {Path.Combine(this.path, LOCK_FILE)}.", exception.Message);
         }
     }
 

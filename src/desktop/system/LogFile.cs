@@ -41,9 +41,17 @@ internal sealed class LogFile(string folder)
         }
     }
 
+    // Reads only the newer half, so that a log of any size is trimmed; a whole file of gigabytes cannot be read at once.
     private void DropOlderHalf()
     {
-        var newer = File.ReadAllBytes(path).AsSpan(^(MOST_BYTES / 2));
-        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        var newer = new byte[MOST_BYTES / 2];
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read))
+        {
+            stream.Seek(-newer.Length, SeekOrigin.End);
+            stream.ReadExactly(newer);
+        }
+
+        // The cut leaves part of a line at the start, but never touches the line just written.
+        File.WriteAllBytes(path, newer.AsSpan((newer.AsSpan(..^1).IndexOf((byte)'\n') + 1)..));
     }
 }

@@ -17,6 +17,9 @@ public sealed record Host
     /// <summary>Receives every log entry, one at a time, on the thread that wrote it.</summary>
     public Action<LogEntry>? log { get; init; }
 
+    /// <summary>Hears after every write of the game's save, on the thread that wrote it, whether the newest game is on disk.</summary>
+    public Action<bool>? onSaveWritten { get; init; }
+
     /// <summary>Makes the outside services, once, when the running application first needs one.</summary>
     public Func<Services> services { get; init; } = () => Services.Local(new ServiceOptions());
 

@@ -50,6 +50,13 @@ public static class Preferences
     internal static void Load(string folder)
     {
         _path = Path.Combine(folder, FILE_NAME);
+        if (Directory.Exists(_path))
+        {
+            // Otherwise it would pass for a first start, and every choice would be asked for again in silence.
+            Log.Warning("The preferences cannot be read, using the defaults: {0} is a folder", _path);
+            return;
+        }
+
         try
         {
             _values = File.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(_path)) ?? [] : [];

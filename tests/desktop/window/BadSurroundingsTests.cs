@@ -33,6 +33,29 @@ public sealed class BadSurroundingsTests : ExecutableTest
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_opened_is_not_taken_for_an_unwritable_folder()
+    {
+        Directory.CreateDirectory(PathOf("tarsel.lock"));
+
+        AssertRefuses(Launch([]), 1, "cannot open its lock file");
+    }
+
+    [Fact]
+    public void A_log_of_any_size_is_trimmed()
+    {
+        var file = new LogFile(folder);
+        using (var huge = File.Create(file.path))
+        {
+            huge.SetLength(2200L << 20);
+        }
+
+        file.Write(LogLevel.Log, "After the trim");
+
+        Assert.InRange(new FileInfo(file.path).Length, 1, LogFile.MOST_BYTES);
+        Assert.EndsWith("After the trim\n", log);
+    }
+
+    [Fact]
     public void The_log_keeps_one_line_an_entry_and_drops_the_oldest()
     {
         var file = new LogFile(folder);

@@ -77,6 +77,21 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     [Fact]
+    public void A_game_that_could_not_save_as_it_quit_says_so_and_fails()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = ResumeAnAirport(desktop);
+
+        // Where the new copy of the save is made, a folder fails the write as a full disk does.
+        Directory.CreateDirectory(PathOf(SaveWiring.FILE_NAME + ".tmp"));
+        game.Signal("TERM");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("could not save your game", game.errors);
+        Assert.Contains("[error] Tarsel has quit without saving the game", log);
+    }
+
+    [Fact]
     public void Music_reaches_the_speaker_even_with_unreadable_preferences()
     {
         File.WriteAllText(PathOf(Preferences.FILE_NAME), "{ not json");

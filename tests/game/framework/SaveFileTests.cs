@@ -16,6 +16,16 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    /// <returns>What the window that asks whether to quit says.</returns>
+    private string? AskToQuit()
+    {
+        _player.Press(Key.Escape);
+        _player.RunUntil(() => Pointing.Shown<QuitGamePopupWindow>() != null);
+        var said = Pointing.Shown<QuitGamePopupWindow>()?.localize.term;
+        _player.ClickText("Button.Stay");
+        return said;
+    }
+
     [Fact]
     public void The_file_has_exactly_its_keys()
     {
@@ -157,6 +167,58 @@ public sealed class SaveFileTests : IDisposable
         persister.SaveState();
         Assert.True(SavedGame.Coins(SavedGame.Read(_player)) >= 1e6);
         Assert.Equal(old, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
+    }
+
+    [Fact]
+    public void The_player_hears_once_that_saves_fail_is_warned_on_leaving_and_hears_when_they_work_again()
+    {
+        persister.SaveState();
+
+        // Where the new copy of the save is made, a folder fails every write as a full disk does.
+        var obstacle = Directory.CreateDirectory(savePath + ".tmp");
+        foreach (var told in new[] { "Notice.SaveFailed", null })
+        {
+            _player.assets.bank.AddCoins(1);
+            _player.Run(persister.lazySaveDelay + 1);
+            Assert.Equal(told, Pointing.Shown<NotificationPanel>()?.localize.term);
+            _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+        }
+
+        _player.log.Expect("could not be saved");
+        Assert.Equal("Quit.Unsaved", AskToQuit());
+
+        obstacle.Delete();
+        _player.assets.bank.AddCoins(1);
+        _player.Run(persister.lazySaveDelay + 1);
+        Assert.Equal("Notice.SaveResumed", Pointing.Shown<NotificationPanel>()?.localize.term);
+        _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+        Assert.Equal("Quit.Question", AskToQuit());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_neither_set_aside_nor_played_over()
+    {
+        persister.SaveState();
+        persister.SaveState();
+        App.Shutdown();
+        var previous = File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat"));
+
+        // Reading it fails as it does for a file of another user's that only they may read.
+        File.Delete(savePath);
+        Directory.CreateDirectory(savePath);
+        _player.Start();
+        _player.RunUntil(() => Pointing.Shown<QuitGamePopupWindow>() != null);
+        _player.Run(30);
+
+        Assert.Equal("Save.Unreadable", Pointing.Shown<QuitGamePopupWindow>()?.localize.term);
+        Assert.False(TarselGame.isStarted);
+        Assert.True(Directory.Exists(savePath));
+        Assert.Equal(previous, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
+        Assert.Empty(damagedSaves);
+        _player.log.Expect("save cannot be read");
+
+        _player.ClickText("Button.Quit");
+        Assert.True(App.isQuitRequested);
     }
 
     [Fact]

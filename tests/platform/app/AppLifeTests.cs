@@ -35,6 +35,17 @@ public sealed class AppLifeTests : AppTest
     }
 
     [Fact]
+    public void Preferences_that_are_a_folder_fall_back_to_the_defaults_with_a_warning()
+    {
+        Directory.CreateDirectory(Path.Combine(app.dataFolder, Preferences.FILE_NAME));
+
+        app.Restart();
+
+        Assert.Equal(3, Preferences.Get("volume", 3));
+        app.log.Expect("preferences cannot be read");
+    }
+
+    [Fact]
     public void A_hitch_counts_as_a_tenth_of_a_second()
     {
         app.clock.Advance(TimeSpan.FromSeconds(5));

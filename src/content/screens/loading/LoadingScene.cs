@@ -30,6 +30,12 @@ public static class LoadingScene
         loader.onFirstRunBegin.Add(agreement.OpenPanel);
         loader.onFirstRunBegin.Add(() => loader.onGameLoadBegin.Add(assets.services.analytics.LogLegalAgreementAccepted));
         loader.persister.serializer.onSaveDamaged.Add(recovery => assets.system.pendingNotice = $"Notice.DamagedSave.{recovery}");
+        var unreadable = UnreadableSaveScreen(scene, out var unreadableWindow);
+        loader.persister.serializer.onSaveUnreadable.Add(() =>
+        {
+            (canvas.sortingOrder, unreadable.active, progress.active) = (Orders.WORLD, true, false);
+            unreadableWindow.OpenPanel("Save.Unreadable");
+        });
         loader.onLoadScreenShown.Add(() => progress.active = assets.settings.legalAgreement);
         loader.onGameLoadBegin.Add(() => (canvas.sortingOrder, progress.active) = (Orders.LOADING, true));
         loader.onFadeOutBegin.Add(fade.Play);
@@ -38,14 +44,7 @@ public static class LoadingScene
 
     private static SceneObject ConsentScreen(Scene scene, GameAssets assets, out PanelConnector agreement)
     {
-        // Inactive unless it is needed, so that it never takes the place of a running airport's canvas.
-        var screen = scene.Child("Consent", active: false);
-        var canvases = new Canvases(scene);
-        foreach (var part in new Component[] { canvases.input, canvases.world, canvases.main })
-        {
-            part.sceneObject.SetParent(screen);
-        }
-
+        var (screen, canvases) = WindowScreen(scene, "Consent");
         var analytics = assets.services.analytics;
         var legal = agreement = new PanelConnector { name = "Legal agreement" };
         var privacy = canvases.AddPanel(null, "PrivacySettingsWindow", root => ConsentScreens.Privacy(root, assets.settings, Panel.Priority.Default));
@@ -53,6 +52,27 @@ public static class LoadingScene
             .events.onShow.Add(_ => analytics.LogLegalAgreementShown());
         canvases.input.onBackPressed.Add(() => MainCanvas.CloseCurrentPanel());
         return screen;
+    }
+
+    private static SceneObject UnreadableSaveScreen(Scene scene, out PanelOpener window)
+    {
+        var (screen, canvases) = WindowScreen(scene, "Unreadable save");
+        window = canvases.AddPanel(null, "UnreadableSaveWindow", PopUps.UnreadableSave);
+        return screen;
+    }
+
+    /// <summary>Canvases and input of their own, since the loading scene has none.</summary>
+    private static (SceneObject screen, Canvases canvases) WindowScreen(Scene scene, string name)
+    {
+        // Inactive unless it is needed, so that it never takes the place of a running airport's canvas.
+        var screen = scene.Child(name, active: false);
+        var canvases = new Canvases(scene);
+        foreach (var part in new Component[] { canvases.input, canvases.world, canvases.main })
+        {
+            part.sceneObject.SetParent(screen);
+        }
+
+        return (screen, canvases);
     }
 
     private static void ShowPendingNotice(SystemAssets system)

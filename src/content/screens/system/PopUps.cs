@@ -20,6 +20,16 @@ public static class PopUps
             Icons.TAKE_OFF, question, TextButton("Button.Stay", window.Dismiss), TextButton("Button.Quit", window.QuitGame, Theme.alert)), WIDTH);
     }
 
+    /// <summary>Stays over the loading screen: playing on would mean a new game saved over the one that cannot be read.</summary>
+    public static QuitGamePopupWindow UnreadableSave(SceneObject root)
+    {
+        var message = Text(out var text, Theme.body, Align.Center);
+        var window = new QuitGamePopupWindow { localize = text };
+        return Window(root, window, Title("Panel.Title.SaveUnreadable", Icons.WARNING), Column(
+            Card(Icon(Icons.DOCUMENT, 88), message).Pad(18),
+            TextButton("Button.Quit", window.QuitGame, Theme.alert)).Gap(14), WIDTH, closable: false);
+    }
+
     /// <param name="onAnswer">Hears whether the player went to rate the game.</param>
     public static RateGameWindow Rate(SceneObject root, Action<bool> onAnswer)
     {

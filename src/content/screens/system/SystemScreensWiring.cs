@@ -34,7 +34,7 @@ public sealed class SystemScreensWiring
         var prompt = canvases.AddPanel(null, "QuitGamePopupWindow", PopUps.Quit);
         var backKey = canvases.input.sceneObject.Add(new BackButtonHandler());
         canvases.input.onBackPressed.Add(backKey.OnBackPressed);
-        backKey.onShowExitPrompt.Add(() => prompt.OpenPanel("Quit.Question"));
+        backKey.onShowExitPrompt.Add(() => prompt.OpenPanel(SaveFile.isBehind ? "Quit.Unsaved" : "Quit.Question"));
     }
 
     private void WireSettings(Hud hud)

@@ -79,6 +79,11 @@ public sealed class AirportLoader : Component
 
         var startTime = Clock.realTime;
         yield return Wait.For(persister.LoadState());
+        if (!persister.IsStateLoaded())
+        {
+            // The save is there but cannot be read: a new game would be saved over it. The scene stays, with its word on why.
+            yield break;
+        }
 
         if (airportIndex == SAVED_AIRPORT && persister.state.isEmpty && firstSceneLoader != null)
         {

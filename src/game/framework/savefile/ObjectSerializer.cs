@@ -9,8 +9,13 @@ namespace Tarsel.Game;
 /// </summary>
 public sealed class ObjectSerializer : Component
 {
+    // The player hears of failing saves once, however many follow and whichever scene tried.
+    private static bool _isToldBehind;
+
     private readonly Obfuscator _obfuscator = new(Encoding.ASCII.GetBytes(BuildSettings.saveKey));
     private Routine? _penfingSerialization;
+
+    static ObjectSerializer() => App.ResetOnShutdown(() => _isToldBehind = false);
 
     /// <summary>For saved objects that rebuild something after a save or a load. Both are called on the main thread.</summary>
     public interface Callbacks
@@ -41,9 +46,19 @@ public sealed class ObjectSerializer : Component
     /// <summary>Raised just before <see cref="onLoadFinished"/> when the save had to be set aside.</summary>
     public SceneEvent<SaveRecovery> onSaveDamaged { get; } = new();
 
+    /// <summary>Raised in place of <see cref="onLoadFinished"/> when the file is there but cannot be read, whatever it holds.</summary>
+    public SceneEvent onSaveUnreadable { get; } = new();
+
+    /// <summary>Raised when a save fails after saves have worked; the next ones are tried all the same.</summary>
+    public SceneEvent onSavesFailing { get; } = new();
+
+    /// <summary>Raised when a save works after <see cref="onSavesFailing"/>.</summary>
+    public SceneEvent onSavesResumed { get; } = new();
+
     public string filePath => file.path;
 
-    public bool fileExists => File.Exists(filePath);
+    /// <summary>Something is there, perhaps a folder; a save that cannot be read is not taken for none.</summary>
+    public bool fileExists => Path.Exists(filePath);
 
     public bool isSerializationPending => _penfingSerialization is { isDone: false };
 
@@ -68,13 +83,14 @@ public sealed class ObjectSerializer : Component
             return true;
         }
 
-        if (!Write(json, ticket))
+        var isWritten = Write(json, ticket);
+        TellWhetherBehind();
+        if (isWritten)
         {
-            return false;
+            onSaveFinished.Raise(json);
         }
 
-        onSaveFinished.Raise(json);
-        return true;
+        return isWritten;
     }
 
     public Routine LoadData()
@@ -103,6 +119,7 @@ public sealed class ObjectSerializer : Component
         yield return Wait.Worker;
         var isWritten = Write(json, ticket);
         yield return Wait.MainThread;
+        TellWhetherBehind();
         if (isWritten)
         {
             onSaveFinished.Raise(json);
@@ -123,11 +140,33 @@ public sealed class ObjectSerializer : Component
         }
     }
 
+    private void TellWhetherBehind()
+    {
+        if (SaveFile.isBehind != _isToldBehind)
+        {
+            _isToldBehind = !_isToldBehind;
+            if (!_isToldBehind)
+            {
+                Log.Info("The game is saved again");
+            }
+
+            (_isToldBehind ? onSavesFailing : onSavesResumed).Raise();
+        }
+    }
+
     private IEnumerator<Wait> Load()
     {
         yield return Wait.Worker;
-        var (data, wasDamaged) = ReadNewestSoundSave();
+        var (data, wasDamaged) = ReadNewestSoundSave(out var unreadable);
         yield return Wait.MainThread;
+        if (unreadable != null)
+        {
+            // Not a damaged save: setting it aside or playing over it could lose a game that is whole.
+            Log.Error("The save cannot be read, so nothing is loaded and nothing saved: {0}", unreadable);
+            onSaveUnreadable.Raise();
+            yield break;
+        }
+
         if (data != null)
         {
             Apply(data);
@@ -141,14 +180,23 @@ public sealed class ObjectSerializer : Component
         onLoadFinished.Raise();
     }
 
-    private (GameData? data, bool wasDamaged) ReadNewestSoundSave()
+    /// <param name="unreadable">Why the file could not be read at all, if it could not.</param>
+    private (GameData? data, bool wasDamaged) ReadNewestSoundSave(out string? unreadable)
     {
         var wasDamaged = false;
+        unreadable = null;
 
         // Setting a save aside moves the previous one into its place.
         for (; fileExists; wasDamaged = true)
         {
-            if (Read(out var fault) is { } data)
+            if (!TryReadAll(out var json, out unreadable))
+            {
+                // A file that has gone meanwhile is no save, rather than one that cannot be read.
+                unreadable = fileExists ? unreadable : null;
+                return (null, wasDamaged);
+            }
+
+            if (SaveCheck.TryRead(json, airports, out var data, out var fault))
             {
                 return (data, wasDamaged);
             }
@@ -167,18 +215,19 @@ public sealed class ObjectSerializer : Component
         return (null, wasDamaged);
     }
 
-    private GameData? Read(out string fault)
+    private bool TryReadAll(out string json, out string? fault)
     {
         try
         {
             // Some editors start a UTF-8 file with a byte-order mark.
-            var json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
-            return SaveCheck.TryRead(json, airports, out var data, out fault) ? data : null;
+            json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
+            fault = null;
+            return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            fault = exception.Message;
-            return null;
+            (json, fault) = ("", exception.Message);
+            return false;
         }
     }
 }

@@ -14,10 +14,25 @@ public sealed class SaveFile(string path)
     private static readonly Lock _ioLock = new();
     private static long _lastTicket;
     private static long _lastWrittenTicket;
+    private static long _lastFailedTicket;
+
+    static SaveFile() => App.ResetOnShutdown(() => _lastFailedTicket = 0);
 
     public string path { get; } = path;
 
     public string previousPath => SiblingPath("previous");
+
+    /// <summary>The newest snapshot that was tried did not reach the disk, so the file holds an older game.</summary>
+    public static bool isBehind
+    {
+        get
+        {
+            lock (_ioLock)
+            {
+                return _lastFailedTicket > _lastWrittenTicket;
+            }
+        }
+    }
 
     /// <summary>Marks the moment of a snapshot, so that it never replaces one taken later.</summary>
     public static long TakeTicket() => Interlocked.Increment(ref _lastTicket);
@@ -33,8 +48,24 @@ public sealed class SaveFile(string path)
                 return false;
             }
 
-            SafeFile.Write(path, bytes, previousPath);
-            _lastWrittenTicket = ticket;
+            try
+            {
+                SafeFile.Write(path, bytes, previousPath);
+                _lastWrittenTicket = ticket;
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                _lastFailedTicket = Math.Max(_lastFailedTicket, ticket);
+                throw;
+            }
+            finally
+            {
+                if (App.isRunning)
+                {
+                    App.host.onSaveWritten?.Invoke(_lastFailedTicket <= _lastWrittenTicket);
+                }
+            }
+
             return true;
         }
     }
