@@ -47,6 +47,18 @@ public sealed class BankTests : AppTest, IBankListener
         Assert.Equal((130, 0, 12), (_bank.coins.value, _bank.GetPromiseValue(CurrencyType.Coin).value, result.coins.value));
     }
 
+    [Fact]
+    public void An_amount_of_an_unknown_currency_goes_to_the_coins()
+    {
+        var stray = (CurrencyType)7;
+        _bank.Add(_source, new currency(5, stray));
+        _bank.Promise(_source, new currency(20, stray));
+        _bank.FulfillPromise(new currency(20, stray));
+        _bank.Spend(new currency(2, stray));
+
+        Assert.Equal((123, CurrencyType.Coin, 0), (_bank.coins.value, _bank.coins.type, _bank.GetPromiseValue(CurrencyType.Coin).value));
+    }
+
     [Theory]
     [InlineData(50, 100)]
     [InlineData(150, 160)]

@@ -38,6 +38,7 @@ public sealed class Bank : Module
 
     public void Add(currency amount)
     {
+        amount = BankData.InSlot(amount);
         if (!Intercept(amount))
         {
             Credit(amount);
@@ -59,6 +60,7 @@ public sealed class Bank : Module
     /// <summary>Announces a credit that reaches the balance share by share, as its coins land on the counter.</summary>
     public void Promise(Component source, currency amount)
     {
+        amount = BankData.InSlot(amount);
         if (Intercept(amount))
         {
             return;
@@ -72,6 +74,7 @@ public sealed class Bank : Module
     /// <summary>Credits a share of a promise. It was earned before any simulation began, so it is never intercepted.</summary>
     public void FulfillPromise(currency amount)
     {
+        amount = BankData.InSlot(amount);
         var promised = GetPromiseValue(amount.type);
 
         // Beyond 2^53 the shares of an amount no longer add up to it exactly.
@@ -87,6 +90,7 @@ public sealed class Bank : Module
 
     public bool Spend(currency amount)
     {
+        amount = BankData.InSlot(amount);
         if (!CanSpend(amount))
         {
             _onCurrencyNotSpent.Raise(amount);
