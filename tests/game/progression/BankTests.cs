@@ -48,6 +48,21 @@ public sealed class BankTests : AppTest, IBankListener
     }
 
     [Fact]
+    public void Coins_reset_while_a_reward_flies_lose_the_reward_but_other_currencies_keep_theirs()
+    {
+        var shares = new List<(Action<currency> pay, currency share)>();
+        _bank.onAmountPromise.Add((_, amount, pay) => shares.Add((pay, amount)));
+        _bank.Promise(_source, 100_000);
+        _bank.Promise(_source, new currency(7, CurrencyType.SuperCash));
+
+        _bank.AddCoins(50);
+        _bank.ResetCoins();
+        shares.ForEach(promised => promised.pay(promised.share));
+
+        Assert.Equal((100, 0, 7), (_bank.coins.value, _bank.GetPromiseValue(CurrencyType.Coin).value, _bank.superCash.value));
+    }
+
+    [Fact]
     public void An_amount_of_an_unknown_currency_goes_to_the_coins()
     {
         var stray = (CurrencyType)7;

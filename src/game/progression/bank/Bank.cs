@@ -11,6 +11,9 @@ public sealed class Bank : Module
     private readonly CurrencyEvent _onSuperCashAmountChanged = new();
     private readonly CurrencyEvent _onResearchPointsAmountChanged = new();
     private readonly BankData _promise = new();
+
+    // By currency: how often its promises have been forgotten, so that a share still flying from before is not paid.
+    private readonly int[] _promiseRounds = new int[3];
     private BankData? _initialValues;
     private BankData _values = new();
     private IBankInterceptor? _interceptor;
@@ -67,7 +70,14 @@ public sealed class Bank : Module
         }
 
         _promise.SetValue(GetPromiseValue(amount.type) + amount);
-        onAmountPromise.Raise(source, amount, FulfillPromise);
+        var round = _promiseRounds[(int)amount.type];
+        onAmountPromise.Raise(source, amount, share =>
+        {
+            if (_promiseRounds[(int)amount.type] == round)
+            {
+                FulfillPromise(share);
+            }
+        });
         onAmountCollect.Raise(source, amount);
     }
 
@@ -107,11 +117,12 @@ public sealed class Bank : Module
 
     public void SpendAndCall(currency amount, SceneEvent onSuccess) => SpendAndCall(amount, onSuccess.Raise);
 
-    /// <summary>Takes one balance back to its starting value, if there is one.</summary>
+    /// <summary>Takes one balance back to its starting value, if there is one. What was still flying to it is forgotten.</summary>
     public void Reset(CurrencyType type)
     {
         if (_initialValues != null)
         {
+            ForgetPromise(type);
             _values.SetValue(_initialValues.GetValue(type));
             AnnounceBalance(type);
         }
@@ -169,11 +180,18 @@ public sealed class Bank : Module
     protected override void OnReset()
     {
         _values.Reset();
-        _promise.Reset();
+        Array.ForEach(Enum.GetValues<CurrencyType>(), ForgetPromise);
         Array.ForEach(Enum.GetValues<CurrencyType>(), Reset);
     }
 
     protected override void OnInitialize() { }
+
+    private void ForgetPromise(CurrencyType type)
+    {
+        var slot = BankData.SlotOf(type);
+        _promise.SetValue(new currency(0, slot));
+        _promiseRounds[(int)slot]++;
+    }
 
     private bool Intercept(currency amount)
     {
