@@ -94,6 +94,30 @@ public sealed class PrestigeTests : ShippedGameTest
         Assert.Equal(superCash, bank.superCash.value);
     }
 
+    [Theory]
+    [InlineData("closes it")]
+    [InlineData("goes to the map")]
+    public void At_the_last_star_the_all_stars_window_over_a_section_page_answers_the_first_close(string then)
+    {
+        player.WinEveryStar();
+        player.assets.sections.carousel.OpenPanel(airport.landside.checkIn.controller);
+        player.Run(0.5);
+        player.Click(The<PrestigeIndicator>());
+        player.Run(0.5);
+
+        if (then == "closes it")
+        {
+            player.Press(Key.Escape);
+        }
+        else
+        {
+            player.ClickText("Prestige.ToMap");
+        }
+
+        player.Run(1);
+        Assert.Equal(then == "closes it" ? null : typeof(MapPanel), MainCanvas.instance?.current?.GetType());
+    }
+
     [Fact]
     public void The_badge_follows_whether_the_next_star_can_be_paid()
     {
