@@ -255,6 +255,28 @@ public sealed class SectionPageTests : IDisposable
         Assert.NotEqual(interval, overview.mainAttributeDisplay.valueText.text);
     }
 
+    [Fact]
+    public void A_booster_slot_shows_a_plus_and_the_upgrade_mark_until_the_top_level_is_bought()
+    {
+        var (slot, booster) = (sections.boarding.sectionView!.boostersDisplays[0], _player.assets.boosters.boardingProfit);
+        while (booster.level < booster.maxLevel - 1)
+        {
+            booster.OnUpgrade();
+        }
+
+        bank.Add(booster.upgradePrice);
+        sections.Open(sections.boarding.section);
+        Assert.Equal(("+", true), (slot.text.text[..1], slot.upgradeAvailableIcon.active));
+
+        _player.Click(slot);
+        _player.Click(sections.boosterWindow.upgradeButton);
+        _player.Press(Key.Escape);
+        _player.Run(0.5);
+
+        Assert.Equal(booster.maxLevel, booster.level);
+        Assert.Equal((false, false), (slot.text.text.Contains('+'), slot.upgradeAvailableIcon.active));
+    }
+
     [Theory]
     [InlineData(100, new double[] { 16, 16, 16, 16, 16, 20 })]
     [InlineData(2, new double[] { 1, 1 })]

@@ -47,6 +47,33 @@ public sealed class BankTests : AppTest, IBankListener
         Assert.Equal((130, 0, 12), (_bank.coins.value, _bank.GetPromiseValue(CurrencyType.Coin).value, result.coins.value));
     }
 
+    [Fact]
+    public void Coins_reset_while_a_reward_flies_lose_the_reward_but_other_currencies_keep_theirs()
+    {
+        var shares = new List<(Action<currency> pay, currency share)>();
+        _bank.onAmountPromise.Add((_, amount, pay) => shares.Add((pay, amount)));
+        _bank.Promise(_source, 100_000);
+        _bank.Promise(_source, new currency(7, CurrencyType.SuperCash));
+
+        _bank.AddCoins(50);
+        _bank.ResetCoins();
+        shares.ForEach(promised => promised.pay(promised.share));
+
+        Assert.Equal((100, 0, 7), (_bank.coins.value, _bank.GetPromiseValue(CurrencyType.Coin).value, _bank.superCash.value));
+    }
+
+    [Fact]
+    public void An_amount_of_an_unknown_currency_goes_to_the_coins()
+    {
+        var stray = (CurrencyType)7;
+        _bank.Add(_source, new currency(5, stray));
+        _bank.Promise(_source, new currency(20, stray));
+        _bank.FulfillPromise(new currency(20, stray));
+        _bank.Spend(new currency(2, stray));
+
+        Assert.Equal((123, CurrencyType.Coin, 0), (_bank.coins.value, _bank.coins.type, _bank.GetPromiseValue(CurrencyType.Coin).value));
+    }
+
     [Theory]
     [InlineData(50, 100)]
     [InlineData(150, 160)]

@@ -56,6 +56,68 @@ public sealed class PrestigeTests : ShippedGameTest
         Assert.Equal(1, Counted(QuestSubject.Prestige));
     }
 
+    [Theory]
+    [InlineData("a star")]
+    [InlineData("the next airport")]
+    public void The_coins_start_afresh_even_with_a_reward_still_flying_to_the_counter(string bought)
+    {
+        if (bought == "a star")
+        {
+            bank.Add(prestige.upgradePrice);
+        }
+        else
+        {
+            player.WinEveryStar();
+            bank.Add(prestige.nextAirportPrice);
+            player.Click(The<PrestigeIndicator>());
+            player.ClickText("Prestige.ToMap");
+            player.Run(1);
+        }
+
+        var superCash = bank.superCash.value + 7 - (bought == "a star" ? 0 : prestige.nextAirportPrice.value);
+        bank.Promise(The<BankController>(), 100_000);
+        bank.Promise(The<BankController>(), new currency(7, CurrencyType.SuperCash));
+        player.Step(5);
+        if (bought == "a star")
+        {
+            BuyStar();
+        }
+        else
+        {
+            player.Click(The<AirportListItem>().buyButton);
+        }
+
+        player.EnterPlay();
+        player.Run(FLIGHT_SECONDS);
+
+        Assert.InRange(bank.coins.value - player.assets.airports.currentBankDefaults.coins.value, 0, 1000);
+        Assert.Equal(superCash, bank.superCash.value);
+    }
+
+    [Theory]
+    [InlineData("closes it")]
+    [InlineData("goes to the map")]
+    public void At_the_last_star_the_all_stars_window_over_a_section_page_answers_the_first_close(string then)
+    {
+        player.WinEveryStar();
+        player.assets.sections.carousel.OpenPanel(airport.landside.checkIn.controller);
+        player.Run(0.5);
+        player.Click(The<PrestigeIndicator>());
+        player.Run(0.5);
+
+        if (then == "closes it")
+        {
+            player.Press(Key.Escape);
+        }
+        else
+        {
+            player.ClickText("Prestige.ToMap");
+        }
+
+        player.Run(1);
+        Assert.Equal(then == "closes it" ? null : typeof(MapPanel), MainCanvas.instance?.current?.GetType());
+    }
+
     [Fact]
     public void The_badge_follows_whether_the_next_star_can_be_paid()
     {

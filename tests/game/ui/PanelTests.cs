@@ -38,6 +38,18 @@ public sealed class PanelTests : AppTest
     }
 
     [Fact]
+    public void A_panel_that_replaces_a_lower_one_is_shown_once()
+    {
+        Connector("page", Priority.Low).OpenPanel();
+        Connector("window", Priority.High).OpenPanel("context");
+
+        var window = (CountingPanel)_canvas.current!;
+        Assert.Equal((1, "context"), (window.applied, window.context));
+        MainCanvas.CloseCurrentPanel();
+        Assert.Null(_canvas.current);
+    }
+
+    [Fact]
     public void A_waiting_panel_answers_each_request_and_a_shown_one_only_takes_the_context()
     {
         var (current, waiting) = (Connector("current"), Connector("waiting"));
@@ -106,6 +118,11 @@ public sealed class PanelTests : AppTest
     private sealed class CountingPanel : Panel
     {
         public int updates { get; set; }
+
+        /// <summary>How often its view was filled.</summary>
+        public int applied { get; private set; }
+
+        protected override void ApplyContext(object? context) => applied++;
 
         protected override void UpdateSelf() => updates++;
     }

@@ -10,8 +10,8 @@ public class AttributeBooster : Booster
     public override double boost => boostValue + 1;
     public double boostValue => boostAttribute.value;
 
-    /// <summary>What the next level adds.</summary>
-    public float nextBoostValue => (float)boostAttribute.nextUpgradeGain;
+    /// <summary>What the next level adds; nothing at the top level, where there is none.</summary>
+    public float nextBoostValue => canUpgrade ? (float)boostAttribute.nextUpgradeGain : 0;
 
     public override bool active => level > 0;
     public int level => boostAttribute.upgradeLevel;

@@ -46,8 +46,17 @@ public sealed class Technology : AttributeBooster, IEnumerable<Technology>
 
     public float LevelProgress() => (float)level / maxLevel;
 
-    /// <summary>Negative when the research is over or was never started.</summary>
-    public TimeSpan ResearchTimeLeft() => researchTime - (Clock.now - _researchStartedTime);
+    /// <summary>Negative when the research is over or was never started; never more than the research time.</summary>
+    public TimeSpan ResearchTimeLeft()
+    {
+        // A start after now means the clock has been set back since: the research begins again from now.
+        if (_researchStartedTime > Clock.now)
+        {
+            SetStartTime(Clock.now);
+        }
+
+        return researchTime - (Clock.now - _researchStartedTime);
+    }
 
     public float ResearchProgress() => (float)Math.Clamp(1 - ResearchTimeLeft() / researchTime, 0.01, 1);
 

@@ -11,8 +11,23 @@ public class TimedBooster : AttributeBooster
     /// <summary>The minutes that an upgrade adds, by level.</summary>
     public required ScalableAttribute minutesAttribute { get; init; }
 
-    /// <summary><see cref="DateTime.MinValue"/> when it was never started.</summary>
-    public DateTime boosterTimeEnd { get; private set; }
+    /// <summary><see cref="DateTime.MinValue"/> when it was never started; never further off than the most minutes.</summary>
+    public DateTime boosterTimeEnd
+    {
+        get
+        {
+            // The clock has been set back since the end was set. The largest time is an end that never comes.
+            var latest = Clock.now.AddMinutes(minutesMax);
+            if (field > latest && field != DateTime.MaxValue)
+            {
+                field = latest;
+                onUpgrade?.Invoke(this);
+            }
+
+            return field;
+        }
+        private set;
+    }
 
     public int minutesAddedPerSingleUpgrade => minutesAttribute.intValue;
     public override bool active => boosterTimeEnd != DateTime.MinValue && boosterTimeEnd >= Clock.now;

@@ -36,15 +36,17 @@ public sealed class GameData : DataAsset
         set => _exitTime = SavedDate.Encode(value);
     }
 
+    /// <summary>When the free speed-up was last taken; never after now.</summary>
     public DateTime freeSpeedUpBoosterTime
     {
-        get => SavedDate.Decode(_freeSpeedUpBoosterTime);
+        get => NoLaterThanNow(ref _freeSpeedUpBoosterTime);
         set => _freeSpeedUpBoosterTime = SavedDate.Encode(value);
     }
 
+    /// <summary>When the free time travel was last taken; never after now.</summary>
     public DateTime freeTimeTravelTime
     {
-        get => SavedDate.Decode(_freeTimeTravelTime);
+        get => NoLaterThanNow(ref _freeTimeTravelTime);
         set => _freeTimeTravelTime = SavedDate.Encode(value);
     }
 
@@ -127,5 +129,16 @@ public sealed class GameData : DataAsset
         baggageSortingState.Reset();
         fuelStationState.Reset();
         towerState.Reset();
+    }
+
+    // A time after now means the clock has been set back since: the gift counts as taken now, so it is a day away at most.
+    private static DateTime NoLaterThanNow(ref long saved)
+    {
+        if (SavedDate.Decode(saved) > Clock.now)
+        {
+            saved = SavedDate.Encode(Clock.now);
+        }
+
+        return SavedDate.Decode(saved);
     }
 }

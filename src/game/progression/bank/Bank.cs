@@ -11,6 +11,9 @@ public sealed class Bank : Module
     private readonly CurrencyEvent _onSuperCashAmountChanged = new();
     private readonly CurrencyEvent _onResearchPointsAmountChanged = new();
     private readonly BankData _promise = new();
+
+    // By currency: how often its promises have been forgotten, so that a share still flying from before is not paid.
+    private readonly int[] _promiseRounds = new int[3];
     private BankData? _initialValues;
     private BankData _values = new();
     private IBankInterceptor? _interceptor;
@@ -38,6 +41,7 @@ public sealed class Bank : Module
 
     public void Add(currency amount)
     {
+        amount = BankData.InSlot(amount);
         if (!Intercept(amount))
         {
             Credit(amount);
@@ -59,19 +63,28 @@ public sealed class Bank : Module
     /// <summary>Announces a credit that reaches the balance share by share, as its coins land on the counter.</summary>
     public void Promise(Component source, currency amount)
     {
+        amount = BankData.InSlot(amount);
         if (Intercept(amount))
         {
             return;
         }
 
         _promise.SetValue(GetPromiseValue(amount.type) + amount);
-        onAmountPromise.Raise(source, amount, FulfillPromise);
+        var round = _promiseRounds[(int)amount.type];
+        onAmountPromise.Raise(source, amount, share =>
+        {
+            if (_promiseRounds[(int)amount.type] == round)
+            {
+                FulfillPromise(share);
+            }
+        });
         onAmountCollect.Raise(source, amount);
     }
 
     /// <summary>Credits a share of a promise. It was earned before any simulation began, so it is never intercepted.</summary>
     public void FulfillPromise(currency amount)
     {
+        amount = BankData.InSlot(amount);
         var promised = GetPromiseValue(amount.type);
 
         // Beyond 2^53 the shares of an amount no longer add up to it exactly.
@@ -87,6 +100,7 @@ public sealed class Bank : Module
 
     public bool Spend(currency amount)
     {
+        amount = BankData.InSlot(amount);
         if (!CanSpend(amount))
         {
             _onCurrencyNotSpent.Raise(amount);
@@ -103,11 +117,12 @@ public sealed class Bank : Module
 
     public void SpendAndCall(currency amount, SceneEvent onSuccess) => SpendAndCall(amount, onSuccess.Raise);
 
-    /// <summary>Takes one balance back to its starting value, if there is one.</summary>
+    /// <summary>Takes one balance back to its starting value, if there is one. What was still flying to it is forgotten.</summary>
     public void Reset(CurrencyType type)
     {
         if (_initialValues != null)
         {
+            ForgetPromise(type);
             _values.SetValue(_initialValues.GetValue(type));
             AnnounceBalance(type);
         }
@@ -165,11 +180,18 @@ public sealed class Bank : Module
     protected override void OnReset()
     {
         _values.Reset();
-        _promise.Reset();
+        Array.ForEach(Enum.GetValues<CurrencyType>(), ForgetPromise);
         Array.ForEach(Enum.GetValues<CurrencyType>(), Reset);
     }
 
     protected override void OnInitialize() { }
+
+    private void ForgetPromise(CurrencyType type)
+    {
+        var slot = BankData.SlotOf(type);
+        _promise.SetValue(new currency(0, slot));
+        _promiseRounds[(int)slot]++;
+    }
 
     private bool Intercept(currency amount)
     {

@@ -20,7 +20,13 @@ public sealed class BankData : DataAsset
     public currency GetValue(CurrencyType type) => Slot(type);
 
     /// <summary>Replaces the amount of the value's own currency.</summary>
-    public void SetValue(currency value) => Slot(value.type) = value;
+    public void SetValue(currency value) => Slot(value.type) = InSlot(value);
+
+    /// <summary>The currency whose slot takes an amount of this type: a type beyond the three counts as coins.</summary>
+    public static CurrencyType SlotOf(CurrencyType type) => type is CurrencyType.SuperCash or CurrencyType.ResearchPoints ? type : CurrencyType.Coin;
+
+    /// <summary>The amount as its slot holds it.</summary>
+    public static currency InSlot(currency amount) => amount.type == SlotOf(amount.type) ? amount : amount.OfType(SlotOf(amount.type));
 
     public BankData Copy() => new() { coins = coins, superCash = superCash, researchPoints = researchPoints };
 

@@ -103,7 +103,12 @@ public sealed class MainCanvas : Component
     private void ShowQueued(Panel panel, object? context)
     {
         PutInQueue(panel, context);
-        if (_panelQueue.Count == 1 || panel.priority > current?.priority)
+        if (_panelQueue.Count > 1 && current is { isShown: true } && panel.priority > current.priority)
+        {
+            // Its dismissal shows the head of the queue, which is now this panel.
+            current.Dismiss();
+        }
+        else if (_panelQueue.Count == 1 || panel.priority > current?.priority)
         {
             current?.Dismiss();
             current = panel;
