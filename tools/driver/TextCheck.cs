@@ -10,7 +10,8 @@ public static class TextCheck
 
     private const float TOLERANCE = 1;
 
-    private static readonly Regex _termKey = new(@"\b[A-Z][A-Za-z]+(\.[A-Z][A-Za-z0-9]+)+");
+    // A folder in a path, such as "/Tarsel.Desktop/", is no key.
+    private static readonly Regex _termKey = new(@"(?<!/)\b[A-Z][A-Za-z]+(\.[A-Z][A-Za-z0-9]+)+");
     private static readonly Regex _placeholder = new(@"\{\d+(:[^}]*)?\}");
 
     /// <summary>One line for each text that is clipped, overlapped or too small, or that shows a term's key or a placeholder.</summary>

@@ -10,10 +10,13 @@ public static class Icons
     public const string STAR = "star";
     public const string STAR_EMPTY = "star-empty";
     public const string TROPHY = "trophy";
+    public const string ALL_STARS = "all-stars";
+    public const string GRADUATION = "graduation";
 
     // Screens
     public const string QUESTS = "quests";
     public const string RESEARCH = "research";
+    public const string RESEARCH_ALL = "research-all";
     public const string BOOSTS = "boosts";
     public const string MAP = "map";
     public const string SETTINGS = "settings";
@@ -49,6 +52,12 @@ public static class Icons
     public const string EXIT = "exit";
     public const string CART = "cart";
     public const string TANKER = "tanker";
+
+    // Airports, by their setting
+    public const string AIRPORT_ISLAND = "airport-island";
+    public const string AIRPORT_DESERT = "airport-desert";
+    public const string AIRPORT_SNOW = "airport-snow";
+    public const string AIRPORT_CITY = "airport-city";
 
     // Attributes
     public const string POWER = "power";

@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Tarsel.Desktop;
 
-/// <summary>What a desktop lends the application: its clock, the player's language and country, a browser and notifications.</summary>
+/// <summary>What a desktop lends the application: its clock, the player's language and country, a browser, a clipboard and notifications.</summary>
 internal static class DesktopHost
 {
     public static Host Create(Options options, DataFolder folder, LogFile log)
@@ -12,7 +12,8 @@ internal static class DesktopHost
         {
             cloudFolder = options.cloudFolder,
             consentUrl = options.consentUrl,
-            openLink = OpenLink,
+            openLink = LinkOpener.Open,
+            copyText = text => SDL_SetClipboardText(text),
             showReminder = reminder => _ = DesktopNotifications.OfSession().Show(reminder),
         };
         if (locales.Select(locale => locale.country).FirstOrDefault(country => country != null) is { } region)
@@ -40,13 +41,5 @@ internal static class DesktopHost
         }
 
         return locales;
-    }
-
-    private static void OpenLink(string link)
-    {
-        if (!SDL_OpenURL(link))
-        {
-            Log.Warning("{0} cannot be opened: {1}", link, SDL_GetError());
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading.Tasks;
 
 namespace Tarsel.Platform;
 
@@ -14,8 +15,11 @@ public sealed record ServiceOptions
     /// <summary>The two-letter code of the player's country.</summary>
     public string region { get; init; } = RegionInfo.CurrentRegion.TwoLetterISORegionName;
 
-    /// <summary>Hands a link to the system.</summary>
-    public Action<string>? openLink { get; init; }
+    /// <summary>Hands a link to the system. The task tells whether the system could open it; it may end on any thread.</summary>
+    public Func<string, Task<bool>>? openLink { get; init; }
+
+    /// <summary>Puts a text on the system's clipboard.</summary>
+    public Action<string>? copyText { get; init; }
 
     /// <summary>Puts a reminder on the player's desktop. It is called on a timer's thread.</summary>
     public Action<Reminder>? showReminder { get; init; }

@@ -14,7 +14,7 @@ public sealed record Services : IDisposable
     /// <summary>Services that work on this machine alone, for the running application.</summary>
     public static Services Local(ServiceOptions options) => new()
     {
-        device = new LocalDevice(options.region, options.openLink),
+        device = new LocalDevice(options.region, options.openLink, options.copyText),
         consent = new HttpConsentService(options.consentUrl),
         gameServices = new LocalProfile(App.dataFolder),
         cloud = new FolderCloudStore(options.cloudFolder),

@@ -4,7 +4,7 @@ namespace Tarsel.Tests;
 
 public class FirstStartTests
 {
-    private readonly List<string> _opened = [];
+    private readonly Browser _browser = new();
 
     [Theory]
     [InlineData("FR", true)]
@@ -41,7 +41,7 @@ public class FirstStartTests
             player.mouse.Click(samples.First());
         }
 
-        Assert.Equal([LegalPages.privacyPolicy, LegalPages.termsOfService], _opened);
+        Assert.Equal([LegalPages.privacyPolicy, LegalPages.termsOfService], _browser.handed);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class FirstStartTests
 
     private Player Start(string region)
     {
-        var player = new Player(new DriverOptions().With(new ServiceOptions { region = region, openLink = _opened.Add })) { skipsInterruptions = false };
+        var player = new Player(new DriverOptions().With(new ServiceOptions { region = region, openLink = _browser.Open })) { skipsInterruptions = false };
         player.Run(0.5);
         return player;
     }

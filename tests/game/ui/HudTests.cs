@@ -55,6 +55,26 @@ public sealed class HudTests : ShippedGameTest
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_button_at_the_edge_opens_a_window_that_bears_its_name(string language)
+    {
+        Localization.language = language;
+        var titles = new List<(string button, string window)>();
+
+        foreach (var term in new[] { "Hud.Quests", "Hud.Research", "Hud.Boosts", "Map.Button", "Hud.Settings" })
+        {
+            player.ClickText(term);
+            player.Run(0.5);
+            var window = Scenes.FindAll<Panel>().Single(panel => panel.isShown).sceneObject;
+            titles.Add((Localization.Translate(term), window.GetAllInChildren<Label>().Single(label => label.style == Theme.title).text));
+            player.Press(Key.Escape);
+        }
+
+        Assert.All(titles, named => Assert.Contains(named.button, named.window, StringComparison.CurrentCultureIgnoreCase));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_button_pulses_only_while_it_can_be_pressed_and_comes_to_rest(bool isInteractable)

@@ -5,13 +5,13 @@ namespace Tarsel.Tests;
 /// <summary>When the game shows something that the player has not asked for.</summary>
 public sealed class InterruptionTests : IDisposable
 {
-    private readonly List<string> _opened = [];
+    private readonly Browser _browser = new();
     private readonly List<AdKind> _posters = [];
     private readonly Player _player;
 
     public InterruptionTests()
     {
-        _player = new Player(new DriverOptions().With(new ServiceOptions { openLink = _opened.Add }));
+        _player = new Player(new DriverOptions().With(new ServiceOptions { openLink = _browser.Open }));
         Poster? last = null;
         _player.onFrame += () =>
         {
@@ -47,7 +47,7 @@ public sealed class InterruptionTests : IDisposable
         Assert.Null(Pointing.Shown<RateGameWindow>());
         Prestige();
         _player.ClickText("Button.Rate");
-        Assert.Equal([BuildSettings.storeUrl], _opened);
+        Assert.Equal([BuildSettings.storeUrl], _browser.handed);
 
         _player.EnterAirport(AirportPlans.all[1]);
         Assert.Equal([AdKind.Interstitial, AdKind.Interstitial], _posters);

@@ -2,12 +2,12 @@ namespace Tarsel.Tests;
 
 public sealed class SettingsWindowTests : IDisposable
 {
-    private readonly List<string> _opened = [];
+    private readonly Browser _browser = new();
     private readonly Player _player;
 
     public SettingsWindowTests()
     {
-        _player = new Player(new DriverOptions().With(new ServiceOptions { region = "AT", openLink = _opened.Add }));
+        _player = new Player(new DriverOptions().With(new ServiceOptions { region = "AT", openLink = _browser.Open }));
         _player.EnterPlay();
         _player.ClickText("Hud.Settings");
     }
@@ -45,9 +45,9 @@ public sealed class SettingsWindowTests : IDisposable
     {
         Array.ForEach(["Settings.PrivacyPolicy", "Settings.Terms", "Settings.Community", "Settings.Support"], _player.ClickText);
 
-        Assert.Equal([LegalPages.privacyPolicy, LegalPages.termsOfService, BuildSettings.communityUrl], _opened[..3]);
-        Assert.StartsWith("mailto:support@example.org?subject=%5BSupport%5D%20TARSEL&body=Hi%20Quillmoor%20Team%2C%0A", _opened[3]);
-        Assert.EndsWith($"\nVersion: {App.version}", Uri.UnescapeDataString(_opened[3]));
+        Assert.Equal([LegalPages.privacyPolicy, LegalPages.termsOfService, BuildSettings.communityUrl], _browser.handed[..3]);
+        Assert.StartsWith("mailto:support@example.org?subject=%5BSupport%5D%20TARSEL&body=Hi%20Quillmoor%20Team%2C%0A", _browser.handed[3]);
+        Assert.EndsWith($"\nVersion: {App.version}", Uri.UnescapeDataString(_browser.handed[3]));
     }
 
     [Fact]

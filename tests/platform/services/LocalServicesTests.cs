@@ -10,11 +10,11 @@ public class LocalServicesTests : AppTest
     {
         string[] allowed = ["https://example.org/a", "mailto:a@example.org?subject=x", LegalPages.privacyPolicy, LegalPages.termsOfService];
         string[] refused = ["http://example.org", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", LegalPages.privacyPolicy + "/../../x", ""];
-        var opened = new List<string>();
+        var browser = new Browser();
 
-        Array.ForEach([.. allowed, .. refused], new LocalDevice("US", opened.Add).OpenLink);
+        Array.ForEach([.. allowed, .. refused], new LocalDevice("US", browser.Open, null).OpenLink);
 
-        Assert.Equal(allowed, opened);
+        Assert.Equal(allowed, browser.handed);
         Assert.All(allowed[2..], page => Assert.True(File.Exists(new Uri(page).LocalPath)));
     }
 

@@ -61,6 +61,15 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void An_address_breaks_after_its_slashes_rather_than_shrink()
+    {
+        Show(Row(Words("/home/player/.local/share/tarsel/assets/legal/privacy.html", out var label)).Size(150));
+
+        Assert.True(label.widget.size.Y > 2 * label.style.size);
+        Assert.Empty(TextCheck.Faults());
+    }
+
+    [Fact]
     public void Tags_take_no_room_icons_do_and_pairs_are_kerned()
     {
         var plain = Size("12 +3");

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading.Tasks;
 
 namespace Tarsel.Playtest;
 
@@ -24,7 +25,9 @@ public static class SystemTours
         var cloud = Directory.CreateTempSubdirectory("tarsel-cloud-");
         try
         {
-            using var player = new Player(options.With(new ServiceOptions { region = "DE", cloudFolder = cloud.FullName }));
+            // A machine without a browser.
+            var services = new ServiceOptions { region = "DE", cloudFolder = cloud.FullName, openLink = _ => Task.FromResult(false) };
+            using var player = new Player(options.With(services));
             player.EnterPlay();
             player.skipsInterruptions = false;
             Settings(player, take);
@@ -43,6 +46,10 @@ public static class SystemTours
         achievements.ReportProgress(Achievements.KeyCompletePrestige, 40);
         player.ClickText("Hud.Settings");
         See(player, take, "settings");
+        player.ClickText("Settings.PrivacyPolicy");
+        player.ClickText("Notice.Copy");
+        See(player, take, "unopened-link");
+        player.Press(Key.Escape);
         player.Click(Scenes.Find<Dropdown>()?.caption ?? throw new InvalidOperationException("The settings have no dropdown."));
         See(player, take, "quality");
         player.mouse.Click(Vector2.One);

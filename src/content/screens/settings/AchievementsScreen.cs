@@ -7,17 +7,17 @@ public static class AchievementsScreen
 {
     private static readonly (string id, string icon)[] _achievements =
     [
-        (Achievements.KeyTutorialFinished, Icons.STAFF),
+        (Achievements.KeyTutorialFinished, Icons.GRADUATION),
         (Achievements.KeyFirstTechnology, Icons.RESEARCH),
         (Achievements.KeyFirstPrestige, Icons.STAR),
-        (Achievements.KeyCompletePrestige, Icons.TROPHY),
-        (Achievements.KeyPurchaseAirport, Icons.BUS),
-        (Achievements.KeyPurchaseAirport2, Icons.DUTY_FREE),
-        (Achievements.KeyPurchaseAirport3, Icons.TRAIN),
-        (Achievements.KeyPurchaseAirport4, Icons.MAP),
-        (Achievements.KeyIntercontinentalAircraft, Icons.AIRCRAFT),
+        (Achievements.KeyCompletePrestige, Icons.ALL_STARS),
+        (Achievements.KeyPurchaseAirport, Icons.AIRPORT_ISLAND),
+        (Achievements.KeyPurchaseAirport2, Icons.AIRPORT_DESERT),
+        (Achievements.KeyPurchaseAirport3, Icons.AIRPORT_SNOW),
+        (Achievements.KeyPurchaseAirport4, Icons.AIRPORT_CITY),
+        (Achievements.KeyIntercontinentalAircraft, Icons.STAND),
         (Achievements.KeyBoostersMaxedOut, Icons.BOOSTER),
-        (Achievements.KeyTechnologiesMaxedOut, Icons.RESEARCH_POINTS),
+        (Achievements.KeyTechnologiesMaxedOut, Icons.RESEARCH_ALL),
     ];
 
     public static AchievementsWindow Build(SceneObject root, LocalProfile profile)

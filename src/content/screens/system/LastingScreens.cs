@@ -13,6 +13,7 @@ public static class LastingScreens
             module = assets.system.notice,
             instantiator = notices.Add(new PanelInstantiator { template = new Template<Panel>("NotificationPanel", PopUps.Notice), parent = notices }),
         });
+        App.services.device.onLinkFailed += link => assets.system.notice.OpenPanel(LinkNotice.For(link));
 
         if (App.services.ads is PosterService posters)
         {

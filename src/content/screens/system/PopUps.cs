@@ -68,10 +68,21 @@ public static class PopUps
     public static NotificationPanel Notice(SceneObject root)
     {
         var message = Text(out var text);
-        var panel = new NotificationPanel { localize = text, showingTime = NOTICE_SECONDS, closesOnBackKey = true, animationSet = Clips.window };
+        var copy = PushButton(out var copyClick, Theme.accent, null, Text("Notice.Copy", Theme.button, Align.Center)).Hidden().As(out var copyButton);
+        var copied = Row(Icon(Icons.CHECK, 24), Text("Notice.Copied", Theme.caption)).Gap(4).Centred().Hidden().As(out var copiedMark);
+        var panel = new NotificationPanel
+        {
+            localize = text,
+            showingTime = NOTICE_SECONDS,
+            closesOnBackKey = true,
+            animationSet = Clips.window,
+            copyButton = copyButton,
+            copiedMark = copiedMark,
+        };
+        copyClick.onClick.Add(panel.Copy);
         var frame = Frame(
             Header(Title("Panel.Title.Notice", Icons.INFO).Grow(), CloseButton(panel.Dismiss)),
-            Stack(Card(message)).Pad(12));
+            Stack(Card(message, Row(copy, copied).Gap(Theme.GAP))).Pad(12));
         root.Add(new Widget { layout = new OverlayLayout() }).Size(width: WIDTH).Anchor(0.5f, 0, 24)
             .With(new CanvasGroup()).With(new ClipPlayer()).Holding(frame);
         return root.Add(panel);

@@ -16,7 +16,12 @@ public interface IDevice
 
     Reachability reachability { get; }
 
+    /// <summary>Heard on the main thread, with the link, when the system could not open one.</summary>
+    event Action<string>? onLinkFailed;
+
     void OpenLink(string link);
+
+    void CopyText(string text);
 
     void Vibrate();
 }

@@ -82,11 +82,11 @@ internal sealed class Paragraph
         }
     }
 
-    // An icon stays with the number after it.
+    // An icon stays with the number after it. An address breaks after its slashes, but a fraction stays whole.
     private bool CanBreakBefore(int index) => _wraps && letters[index - 1] switch
     {
         { isSpace: true } or { icon: not null } => false,
-        { character: '-' } when char.IsLetter(letters[index].character) => true,
+        { character: '-' or '/' } when char.IsLetter(letters[index].character) => true,
         _ => letters[index].isSpace,
     };
 }
