@@ -109,6 +109,26 @@ public sealed class AwayTimeTests : ShippedGameTest
         Assert.Equal(90, paid.Sum(result => result.simulatedTime.TotalMinutes), tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_time_travel_cut_short_by_a_quit_is_paid_whole_and_the_absence_after_it_apart(bool duringSimulation)
+    {
+        var travel = Open<BoostShopPanel>("Hud.Boosts").timeTravelButtons[^1];
+        bank.Add(travel.consumableProduct.price);
+        player.Click(travel.currencyButton);
+        player.RunUntil(() => duringSimulation ? Scenes.Find<SimulationCover>()?.progressBar.value > 0.5f : player.isWelcomedBack);
+
+        player.Restart(player.assets.globalConfig.offlineIncomeTime);
+        player.RunUntil(() => player.isWelcomedBack);
+        Assert.Equal(travel.consumableProduct.minutes + player.assets.globalConfig.offlineIncomeTime.TotalMinutes, result.simulatedTime.TotalMinutes, tolerance: 1);
+        player.ClickText("Button.Collect");
+
+        player.Restart(_hour);
+        player.RunUntil(() => player.isWelcomedBack);
+        Assert.Equal(60, result.simulatedTime.TotalMinutes, tolerance: 1);
+    }
+
     [Fact]
     public void Restoring_the_window_under_a_poster_keeps_the_game_paused_and_the_time_minimised_is_paid()
     {

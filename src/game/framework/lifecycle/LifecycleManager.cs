@@ -215,6 +215,12 @@ public sealed class LifecycleManager : Component, IAdsListener
         _runOptimization &= from != State.Optimization;
         var next = MoveToNextState(from);
         var resumesSave = from == State.Initialization && next == State.Simulation;
+        if (from == State.WelcomeBack || next == State.Play)
+        {
+            // Its travel has been paid out now, or earned nothing.
+            persister.state.unpaidTimeTravel = TimeSpan.Zero;
+        }
+
         if (next == State.Play && _unpaidAway > TimeSpan.Zero)
         {
             next = State.Simulation;
