@@ -147,7 +147,7 @@ public sealed class LifecycleManager : Component, IAdsListener
         {
             BeginPause();
         }
-        else
+        else if (simulateAfterPause)
         {
             _unpaidAway += awayInPause;
         }
@@ -167,7 +167,7 @@ public sealed class LifecycleManager : Component, IAdsListener
         // The next start pays what this run has not, and an earlier saved exit time still stands for an unpaid absence.
         if (persister.IsStateLoaded())
         {
-            var unpaidSince = Clock.now - _unpaidAway - (App.isPaused ? awayInPause : TimeSpan.Zero);
+            var unpaidSince = Clock.now - _unpaidAway - (App.isPaused && simulateAfterPause ? awayInPause : TimeSpan.Zero);
             var exitTime = persister.state.exitTime;
             var keeps = state is not (State.Play or State.NoSimPause) && persister.hasSessionToResume && exitTime < unpaidSince;
             persister.state.exitTime = keeps ? exitTime : unpaidSince;
