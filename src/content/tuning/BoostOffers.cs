@@ -5,7 +5,7 @@ public static class BoostOffers
 {
     private static readonly int[] _speedUpPrices = [10, 35, 70];
 
-    // None is longer than the shortest limit of an absence, as which an interrupted travel is paid.
+    // None is longer than the shortest limit of an absence.
     private static readonly (int minutes, int price)[] _timeTravels = [(15, 20), (60, 70), (120, 120)];
 
     /// <summary>One for each level of the booster.</summary>

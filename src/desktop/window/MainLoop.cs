@@ -86,7 +86,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         {
             _isMinimised = isMinimised;
             App.SetPaused(isMinimised);
-            log.Write(LogLevel.Log, App.isPaused ? "Paused" : "Resumed");
+            log.Write(LogLevel.Log, App.isMinimised ? "Paused" : "Resumed");
         }
     }
 

@@ -10,13 +10,24 @@ public static class App
     private static readonly List<FrameSystem> _systems = [];
     private static Host? _host;
     private static Services? _services;
+    private static PauseCause _pauseCauses;
+    private static DateTime _minimisedAt;
+    private static TimeSpan _timeMinimised;
 
     public static bool isRunning => _host != null;
     public static Host host => _host ?? throw new InvalidOperationException("No application is running.");
     public static string dataFolder => host.dataFolder;
     public static Services services => _services ??= host.services();
     public static string version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
-    public static bool isPaused { get; private set; }
+
+    /// <summary>Something holds the application paused: the window is minimised, or a poster covers the game.</summary>
+    public static bool isPaused => _pauseCauses != PauseCause.None;
+
+    /// <summary>The player has put the window away.</summary>
+    public static bool isMinimised => (_pauseCauses & PauseCause.Minimised) != 0;
+
+    /// <summary>Wall-clock time spent minimised since the start, the minimising under way included. A clock set back adds nothing.</summary>
+    public static TimeSpan timeMinimised => isMinimised ? _timeMinimised + Since(_minimisedAt) : _timeMinimised;
 
     /// <summary>The game has asked to end; whoever runs the frames calls <see cref="Shutdown"/>.</summary>
     public static bool isQuitRequested { get; private set; }
@@ -59,17 +70,32 @@ public static class App
         RunSystems(FrameStage.Layout, FrameStage.Audio);
     }
 
-    public static void SetPaused(bool paused)
+    /// <summary>
+    /// Holds the application paused for one cause, or lets it go. The components hear only when the application as a whole
+    /// pauses or resumes, so that restoring the window under a poster does not resume the game.
+    /// </summary>
+    public static void SetPaused(bool paused, PauseCause cause = PauseCause.Minimised)
     {
-        if (paused == isPaused)
+        var causes = paused ? _pauseCauses | cause : _pauseCauses & ~cause;
+        if (causes == _pauseCauses)
         {
             return;
         }
 
-        isPaused = paused;
+        var (wasPaused, wasMinimised) = (isPaused, isMinimised);
+        _pauseCauses = causes;
+        if (isMinimised != wasMinimised)
+        {
+            _timeMinimised += isMinimised ? TimeSpan.Zero : Since(_minimisedAt);
+            _minimisedAt = Clock.now;
+        }
+
         Clock.SkipElapsed();
         Input.ReleaseAll();
-        Notify(component => component.RunAppPause(paused));
+        if (isPaused != wasPaused)
+        {
+            Notify(component => component.RunAppPause(isPaused));
+        }
     }
 
     public static void RequestQuit() => isQuitRequested = true;
@@ -134,6 +160,8 @@ public static class App
         }
     }
 
+    private static TimeSpan Since(DateTime then) => Clock.now > then ? Clock.now - then : TimeSpan.Zero;
+
     private static void ClearStatics()
     {
         Action[] resets;
@@ -148,6 +176,7 @@ public static class App
         }
 
         _systems.Clear();
-        isPaused = isQuitRequested = isQuitting = false;
+        isQuitRequested = isQuitting = false;
+        (_pauseCauses, _timeMinimised) = (PauseCause.None, TimeSpan.Zero);
     }
 }

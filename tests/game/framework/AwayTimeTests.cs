@@ -1,3 +1,5 @@
+using static Tarsel.Game.LifecycleManager;
+
 namespace Tarsel.Tests;
 
 public sealed class AwayTimeTests : ShippedGameTest
@@ -75,6 +77,75 @@ public sealed class AwayTimeTests : ShippedGameTest
         Assert.InRange(aircraftHandled, aircraft - 1, aircraft + 2);
     }
 
+    [Theory]
+    [InlineData(State.WelcomeBack, false)]
+    [InlineData(State.WelcomeBack, true)]
+    [InlineData(State.Simulation, false)]
+    [InlineData(State.Simulation, true)]
+    [InlineData(State.Optimization, false)]
+    [InlineData(State.Optimization, true)]
+    public void Time_minimised_outside_play_is_paid_once_in_this_run_or_the_next(State during, bool quitsBeforeCollecting)
+    {
+        var paid = WatchWhatIsPaid();
+        if (during == State.Optimization)
+        {
+            player.Restart(_hour);
+        }
+        else
+        {
+            player.Minimise(_hour);
+        }
+
+        player.RunUntil(() => player.lifecycle?.state == during);
+        player.Minimise(TimeSpan.FromMinutes(30));
+        if (quitsBeforeCollecting)
+        {
+            player.Restart();
+            paid = WatchWhatIsPaid();
+        }
+
+        CollectUntilPlaying();
+
+        Assert.Equal(90, paid.Sum(result => result.simulatedTime.TotalMinutes), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_time_travel_cut_short_by_a_quit_is_paid_whole_and_the_absence_after_it_apart(bool duringSimulation)
+    {
+        var travel = Open<BoostShopPanel>("Hud.Boosts").timeTravelButtons[^1];
+        bank.Add(travel.consumableProduct.price);
+        player.Click(travel.currencyButton);
+        player.RunUntil(() => duringSimulation ? Scenes.Find<SimulationCover>()?.progressBar.value > 0.5f : player.isWelcomedBack);
+
+        player.Restart(player.assets.globalConfig.offlineIncomeTime);
+        player.RunUntil(() => player.isWelcomedBack);
+        Assert.Equal(travel.consumableProduct.minutes + player.assets.globalConfig.offlineIncomeTime.TotalMinutes, result.simulatedTime.TotalMinutes, tolerance: 1);
+        player.ClickText("Button.Collect");
+
+        player.Restart(_hour);
+        player.RunUntil(() => player.isWelcomedBack);
+        Assert.Equal(60, result.simulatedTime.TotalMinutes, tolerance: 1);
+    }
+
+    [Fact]
+    public void Restoring_the_window_under_a_poster_keeps_the_game_paused_and_the_time_minimised_is_paid()
+    {
+        var paid = WatchWhatIsPaid();
+        player.ClickText("Offer.DoubleIncome.Button");
+        player.Click(Scenes.Find<RewardedAdButton>()!);
+        player.RunUntil(() => player.poster != null);
+        player.Step(3);
+
+        player.Minimise(_hour);
+
+        Assert.Equal((true, State.NoSimPause), (App.isPaused, player.lifecycle!.state));
+        player.RunUntil(() => player.poster == null, Poster.RUNNING_SECONDS + 1);
+        CollectUntilPlaying();
+        Assert.Equal(60, paid.Sum(result => result.simulatedTime.TotalMinutes), tolerance: 1);
+    }
+
     [Fact]
     public void The_simulation_blocks_the_pointer_and_outlasts_a_speed_up_that_ran_out()
     {
@@ -105,5 +176,28 @@ public sealed class AwayTimeTests : ShippedGameTest
 
         Assert.False(result.isNonZero);
         Assert.Equal(1, Engine.timeScale);
+    }
+
+    /// <summary>Every result that the welcome-back window shows, from now on in this run.</summary>
+    private HashSet<SimulationResult> WatchWhatIsPaid()
+    {
+        var shown = new HashSet<SimulationResult>();
+        player.onFrame += () =>
+        {
+            if (player.isWelcomedBack)
+            {
+                shown.Add(result);
+            }
+        };
+        return shown;
+    }
+
+    private void CollectUntilPlaying()
+    {
+        for (player.RunUntil(() => player.isWelcomedBack || player.isPlaying); !player.isPlaying; player.RunUntil(() => player.isWelcomedBack || player.isPlaying))
+        {
+            player.ClickText("Button.Collect");
+            player.Step();
+        }
     }
 }

@@ -39,6 +39,7 @@ public sealed class LifecycleTests : IDisposable
         App.SetPaused(true);
         Assert.Equal(paused, _player.lifecycle.state);
         Assert.Equal(Clock.now, SavedDate.Decode((long)SavedGame.Read(_player)["_exitTime"]!));
+        _player.clock.Advance(TimeSpan.FromMinutes(1));
         App.SetPaused(false);
         _player.EnterPlay();
 

@@ -33,7 +33,8 @@ public sealed class SaveFileTests : IDisposable
         Collect(JsonNode.Parse(SavedGame.Rich()), "");
 
         Assert.Equal(
-            "_exitTime _freeSpeedUpBoosterTime _freeTimeTravelTime _gameRated baggageSortingState bankState boardingState boostersState "
+            "_exitTime _freeSpeedUpBoosterTime _freeTimeTravelTime _gameRated _unpaidTimeTravelSeconds baggageSortingState bankState boardingState "
+            + "boostersState "
             + "checkinState fuelStationState prestigeState questsState securityState streetState technologiesState timedBoostersState towerState tutorialState",
             Under(""));
         (string path, string keys)[] records =
@@ -122,6 +123,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{ "_gameRated": true, "bankState": { "_coins": { "_value": -1 } } }""")]
     [InlineData("""{ "_gameRated": true, "bankState": { "_coins": { "_value": 1e999 } } }""")]
     [InlineData("""{ "_gameRated": true, "_exitTime": 4611686018427387903 }""")]
+    [InlineData("""{ "_gameRated": true, "_unpaidTimeTravelSeconds": 1e300 }""")]
     public void A_damaged_save_is_kept_and_the_previous_one_is_played(string damaged)
     {
         _player.assets.bank.AddSuperCash(500);

@@ -27,17 +27,18 @@ public sealed class InterruptionTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void Only_a_returning_player_is_greeted_by_a_poster_and_it_counts_as_no_absence()
+    public void Only_a_returning_player_is_greeted_by_a_poster_and_its_time_counts_as_an_absence()
     {
         TarselGame.instance.Reload();
         _player.EnterPlay();
         Assert.Empty(_posters);
 
         _player.Restart();
-        DismissPoster(() => _player.Press(Key.Escape));
+        DismissPoster(() => _player.Press(Key.Escape), isAbsence: true);
 
         Assert.Equal([AdKind.AppOpen], _posters);
         Assert.Null(Pointing.Shown<QuitGamePopupWindow>());
+        Assert.Equal(1, _player.lifecycle!.simulator!.GetSimulationResult()!.awayTime.TotalMinutes, tolerance: 0.1);
     }
 
     [Fact]
@@ -97,7 +98,7 @@ public sealed class InterruptionTests : IDisposable
         DismissPoster(() => _player.mouse.Click(Screen.size / 2));
     }
 
-    private void DismissPoster(Action dismiss)
+    private void DismissPoster(Action dismiss, bool isAbsence = false)
     {
         _player.RunUntil(() => _player.poster != null);
         var simulations = 0;
@@ -107,8 +108,8 @@ public sealed class InterruptionTests : IDisposable
 
         dismiss();
 
-        Assert.Equal((null, true, 0), (_player.poster, _player.isPlaying, simulations));
-        _player.Step(3);
+        Assert.Equal((null, !isAbsence, isAbsence ? 1 : 0), (_player.poster, _player.isPlaying, simulations));
+        _player.EnterPlay();
     }
 
     private void ComeBackAfterAnHour()

@@ -26,6 +26,24 @@ public sealed class SceneTests : AppTest
     }
 
     [Fact]
+    public void The_application_resumes_once_neither_the_window_nor_a_poster_holds_it_and_counts_only_the_minimised_time()
+    {
+        Build(root => root.Add(new Witness(_heard)));
+        _heard.Clear();
+        App.SetPaused(true, PauseCause.Covered);
+        app.Minimise(TimeSpan.FromMinutes(1));
+        Assert.True(App.isPaused);
+
+        App.SetPaused(false, PauseCause.Covered);
+        App.SetPaused(true);
+        app.clock.SetBack(TimeSpan.FromHours(1));
+        App.SetPaused(false);
+
+        AssertHeard("Root paused, Root resumed, Root paused, Root resumed");
+        Assert.Equal(TimeSpan.FromMinutes(1), App.timeMinimised);
+    }
+
+    [Fact]
     public void Switching_a_parent_switches_its_children_and_a_first_frame_comes_only_once()
     {
         var child = Build(root => root.Child("child").Add(new Witness(_heard)));

@@ -81,7 +81,6 @@ public sealed class SystemScreensWiring
         if (isReturning && _mayInterrupt())
         {
             var appOpen = _moments.sceneObject.Add(new AppOpenAdHandler { adapter = _assets.ads.adapter });
-            appOpen.onAdShown.Add(_game.lifecycle.OnAdShown);
             _game.lifecycle.onAwake.Add(() => _moments.RunWhen(appOpen.ShowAppOpenAd, () => !AirportLoader.isShowing));
         }
     }

@@ -27,23 +27,32 @@ public sealed class GameSimulator : ControllerBase
 
     public SimulationResult? GetSimulationResult() => _latestResult;
 
-    /// <summary>Simulates the time since the game was last saved.</summary>
+    /// <summary>Simulates the time since the game was last saved, and a time travel that ended the game before it was paid.</summary>
     public void Simulate()
     {
         var away = Clock.now.ToUniversalTime() - gameData.exitTime.ToUniversalTime();
+        var travel = gameData.unpaidTimeTravel;
         Log.Info("The game was paused for {0}", away);
-        Simulate(away);
+        if (travel > TimeSpan.Zero)
+        {
+            Log.Info("A time travel of {0} is still to be paid", travel);
+        }
+
+        // A clock set back must not take anything from the travel.
+        away = away > TimeSpan.Zero ? away : TimeSpan.Zero;
+        StartRoutine(Run(travel + away, travel + Capped(away)));
     }
 
-    public void Simulate(TimeSpan away) => StartRoutine(Run(away, maxSimulatedTime));
+    public void Simulate(TimeSpan away) => StartRoutine(Run(away, Capped(away)));
 
     /// <summary>Simulates the whole span, however long it is.</summary>
     public void FastForward(TimeSpan span)
     {
-        // Should the game end before the travel is paid, the next start finds it as an absence.
-        gameData.exitTime = Clock.now - span;
+        // Should the game end before the travel is paid, the next start pays it, and the absence from now on apart.
+        gameData.exitTime = Clock.now;
+        gameData.unpaidTimeTravel = span;
         onFastForwardStarted.Raise();
-        StartRoutine(Run(span, TimeSpan.MaxValue));
+        StartRoutine(Run(span, span));
     }
 
     protected override bool IsReadyToInitialize() => true;
@@ -53,7 +62,10 @@ public sealed class GameSimulator : ControllerBase
     // The bank outlives a scene that is taken down in mid-simulation.
     protected override void OnDestroy() => bank.SetInterceptor(null);
 
-    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan cap)
+    private TimeSpan Capped(TimeSpan away) => away < maxSimulatedTime ? away : maxSimulatedTime;
+
+    /// <param name="simulated">The part of <paramref name="away"/> that is paid.</param>
+    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan simulated)
     {
         if (away.TotalSeconds < config.minimumSimulatedAbsenceTime)
         {
@@ -62,7 +74,6 @@ public sealed class GameSimulator : ControllerBase
             yield break;
         }
 
-        var simulated = away < cap ? away : cap;
         var secondsForAll = (float)simulated.TotalSeconds / config.simulationSpeed;
         var play = Math.Min(secondsForAll, config.maxSimulationTime);
         var result = new SimulationResult(away, simulated, secondsForAll / play, (float)incomeMultiplierTechnology.boost);

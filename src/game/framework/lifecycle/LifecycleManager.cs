@@ -10,6 +10,16 @@ public sealed class LifecycleManager : Component, IAdsListener
 
     private bool _runOptimization = true;
 
+    // The pause under way began then, with this much time minimised before it.
+    private DateTime _pausedAt;
+    private TimeSpan _minimisedBeforePause;
+
+    // An advertisement of a listened placement covers the pause under way, which then counts only for its minimising.
+    private bool _isAdPause;
+
+    // Time away that has not been simulated yet, because it fell outside play.
+    private TimeSpan _unpaidAway;
+
     /// <summary>The order matters: <see cref="WaitForState"/> waits for a state or any later one.</summary>
     public enum State
     {
@@ -27,7 +37,7 @@ public sealed class LifecycleManager : Component, IAdsListener
     public required GlobalConfig config { get; init; }
     public required GameStatePersister persister { get; init; }
 
-    /// <summary>The placements whose advertisements pause the game without counting as an absence.</summary>
+    /// <summary>The placements whose advertisements pause the game without counting as an absence, but for any minimising meanwhile.</summary>
     public IReadOnlyList<AdManager> adManagers { get; init; } = [];
 
     /// <summary>Without one, an absence earns nothing.</summary>
@@ -53,6 +63,20 @@ public sealed class LifecycleManager : Component, IAdsListener
 
     private State stateAfterSimulation =>
         _runOptimization ? State.Optimization : simulator is { hasUnpaidResult: true } ? State.WelcomeBack : State.Play;
+
+    /// <summary>What the pause under way has been an absence for: all of it, or only its minimising under an advertisement.</summary>
+    private TimeSpan awayInPause
+    {
+        get
+        {
+            if (_isAdPause)
+            {
+                return App.timeMinimised - _minimisedBeforePause;
+            }
+
+            return Clock.now > _pausedAt ? Clock.now - _pausedAt : TimeSpan.Zero;
+        }
+    }
 
     public WaitForStateYield WaitForState(State wanted) => new(this, wanted);
 
@@ -89,7 +113,9 @@ public sealed class LifecycleManager : Component, IAdsListener
 
     public void OnAdShown()
     {
-        if (state is State.Play or State.Pause)
+        // A poster that has closed again before this news came leaves nothing to count.
+        _isAdPause |= App.isPaused;
+        if (state is (State.Play or State.Pause) && App.isPaused)
         {
             state = State.NoSimPause;
         }
@@ -117,6 +143,15 @@ public sealed class LifecycleManager : Component, IAdsListener
     protected override void OnAppPause(bool paused)
     {
         Log.Info("LifecycleManager: application pause {0} in state {1}", paused, state);
+        if (paused)
+        {
+            BeginPause();
+        }
+        else if (simulateAfterPause)
+        {
+            _unpaidAway += awayInPause;
+        }
+
         if (state == State.Play && paused)
         {
             OnPause();
@@ -129,9 +164,33 @@ public sealed class LifecycleManager : Component, IAdsListener
 
     protected override void OnAppQuit()
     {
-        persister.keepsExitTime = state is not (State.Play or State.NoSimPause);
+        // The next start pays what this run has not, and an earlier saved exit time still stands for an unpaid absence.
+        if (persister.IsStateLoaded())
+        {
+            var unpaidSince = Clock.now - _unpaidAway - (App.isPaused && simulateAfterPause ? awayInPause : TimeSpan.Zero);
+            var exitTime = persister.state.exitTime;
+            var keeps = state is not (State.Play or State.NoSimPause) && persister.hasSessionToResume && exitTime < unpaidSince;
+            persister.state.exitTime = keeps ? exitTime : unpaidSince;
+            persister.keepsExitTime = true;
+        }
+
         OnPause();
     }
+
+    /// <summary>Lets the simulation that begins pay for every absence until now.</summary>
+    private void HandOverUnpaidAbsence(bool resumesSave)
+    {
+        // The exit time of a save that is resumed lies before anything that this run has seen.
+        if (!resumesSave)
+        {
+            persister.state.exitTime = Clock.now - _unpaidAway;
+        }
+
+        _unpaidAway = TimeSpan.Zero;
+        (_pausedAt, _minimisedBeforePause) = (Clock.now, App.timeMinimised);
+    }
+
+    private void BeginPause() => (_pausedAt, _minimisedBeforePause, _isAdPause) = (Clock.now, App.timeMinimised, false);
 
     private void OnPause()
     {
@@ -154,7 +213,25 @@ public sealed class LifecycleManager : Component, IAdsListener
         }
 
         _runOptimization &= from != State.Optimization;
-        state = MoveToNextState(from);
+        var next = MoveToNextState(from);
+        var resumesSave = from == State.Initialization && next == State.Simulation;
+        if (from == State.WelcomeBack || next == State.Play)
+        {
+            // Its travel has been paid out now, or earned nothing.
+            persister.state.unpaidTimeTravel = TimeSpan.Zero;
+        }
+
+        if (next == State.Play && _unpaidAway > TimeSpan.Zero)
+        {
+            next = State.Simulation;
+        }
+
+        if (next == State.Simulation)
+        {
+            HandOverUnpaidAbsence(resumesSave);
+        }
+
+        state = next;
         Log.Info("LifecycleManager: changing state from {0} to {1}", from, state);
         Action begin = state switch
         {

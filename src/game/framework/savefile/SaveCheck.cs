@@ -33,6 +33,7 @@ public static class SaveCheck
     {
         null => "A list has a missing entry.",
         GameData { hasValidDates: false } => "A date is impossible.",
+        GameData { hasValidTimeTravel: false } => "A time travel is impossible.",
         TimedBoosterState booster when !SavedDate.IsValid(booster.timestamp) => "A booster's end time is impossible.",
         TechnologyState technology when !SavedDate.IsValid(technology.researchStartedTime) => "A research's start time is impossible.",
         PrestigeData prestige when !CanEnter(airports, prestige.currentAirport.level) => "The current airport does not exist.",

@@ -9,10 +9,13 @@ namespace Tarsel.Game;
 /// </summary>
 public sealed class GameData : DataAsset
 {
+    private const double MAX_TIME_TRAVEL_SECONDS = 365 * 24 * 3600;
+
     [JsonInclude] private long _exitTime;
     [JsonInclude] private long _freeSpeedUpBoosterTime;
     [JsonInclude] private long _freeTimeTravelTime;
     [JsonInclude] private bool _gameRated;
+    [JsonInclude] private double _unpaidTimeTravelSeconds;
 
     [JsonInclude] public PassengerProviderData streetState { get; init; } = new();
     [JsonInclude] public GatewaySectionData checkinState { get; init; } = new();
@@ -34,6 +37,13 @@ public sealed class GameData : DataAsset
     {
         get => SavedDate.Decode(_exitTime);
         set => _exitTime = SavedDate.Encode(value);
+    }
+
+    /// <summary>A time travel whose income has not been paid yet. It is paid in full, apart from the absence after it.</summary>
+    public TimeSpan unpaidTimeTravel
+    {
+        get => hasValidTimeTravel ? TimeSpan.FromSeconds(_unpaidTimeTravelSeconds) : TimeSpan.Zero;
+        set => _unpaidTimeTravelSeconds = value.TotalSeconds;
     }
 
     /// <summary>When the free speed-up was last taken; never after now.</summary>
@@ -65,6 +75,9 @@ public sealed class GameData : DataAsset
     /// <summary>This is a new player's game.</summary>
     public bool isEmpty => _exitTime == 0 && prestigeState.prestige.isEmpty && prestigeState.currentAirport.isEmpty;
 
+    /// <summary>No longer than a year, which is longer than any travel on offer.</summary>
+    internal bool hasValidTimeTravel => _unpaidTimeTravelSeconds is >= 0 and <= MAX_TIME_TRAVEL_SECONDS;
+
     internal bool hasValidDates =>
         SavedDate.IsValid(_exitTime) && SavedDate.IsValid(_freeSpeedUpBoosterTime) && SavedDate.IsValid(_freeTimeTravelTime);
 
@@ -92,6 +105,7 @@ public sealed class GameData : DataAsset
         bankState.Reset();
         tutorialState.Reset();
         _exitTime = _freeSpeedUpBoosterTime = _freeTimeTravelTime = 0;
+        _unpaidTimeTravelSeconds = 0;
         _gameRated = false;
         loadedFromFile = false;
         unknownMembers = null;
@@ -104,6 +118,7 @@ public sealed class GameData : DataAsset
         ResetFacilities();
         towerState.factoryState = aircraftFactory;
         _exitTime = 0;
+        _unpaidTimeTravelSeconds = 0;
     }
 
     public void AirportChangeReset()

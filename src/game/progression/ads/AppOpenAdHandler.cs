@@ -8,9 +8,6 @@ public sealed class AppOpenAdHandler : Component, IAdsListener
 
     public required AdSdkAdapter adapter { get; init; }
 
-    /// <summary>Lets the lifecycle know that the pause around the advertisement is no absence.</summary>
-    public SceneEvent onAdShown { get; } = new();
-
     public void LoadAd()
     {
         _adLoaded = false;
@@ -35,7 +32,10 @@ public sealed class AppOpenAdHandler : Component, IAdsListener
         }
     }
 
-    public void OnAdShown() => onAdShown.Raise();
+    // The pause around it is an absence like any other: only the placements that the lifecycle listens to are not.
+    public void OnAdShown()
+    {
+    }
 
     public void OnAdFailedToLoad() => _adLoaded = true;
 

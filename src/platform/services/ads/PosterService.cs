@@ -19,7 +19,7 @@ public sealed class PosterService : IAdService
     internal void SetCurrent(Poster? poster)
     {
         current = poster;
-        App.SetPaused(poster != null);
+        App.SetPaused(poster != null, PauseCause.Covered);
         onCurrentChanged?.Invoke();
     }
 }

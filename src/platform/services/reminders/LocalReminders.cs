@@ -46,7 +46,7 @@ public sealed class LocalReminders(Action<Reminder>? show) : IReminders
 
     private void Deliver(Reminder reminder)
     {
-        if (App.isPaused && show != null)
+        if (App.isMinimised && show != null)
         {
             Guarded.Run(reminder, show);
         }
