@@ -19,6 +19,7 @@ public sealed class Guide : Component, ILateFrameHook
     private float _secondsOutOfReach;
     private float _secondsCalm;
     private Vector2 _lastMouse;
+    private bool _isAskedFor;
     private (PanelCarousel carousel, Panel? page)? _served;
 
     public required GuideCard card { get; init; }
@@ -60,7 +61,8 @@ public sealed class Guide : Component, ILateFrameHook
         card.PointAt(target.IsAlive() ? target : null, withHand: !_cue.hasOwnHand || target != _cue.target);
     }
 
-    protected override void OnCreate() => card.showMe.onClick.Add(() => _takenShot = null);
+    // The player asked for the view, so it comes at once.
+    protected override void OnCreate() => card.showMe.onClick.Add(() => (_takenShot, _isAskedFor) = (null, true));
 
     private static bool IsIn(Component? target, Panel panel) => target?.sceneObject.IsWithin(panel.sceneObject) == true;
 
@@ -98,9 +100,9 @@ public sealed class Guide : Component, ILateFrameHook
             return;
         }
 
-        if (openPanel == null && _cue.shot != _takenShot && isCalm)
+        if (openPanel == null && _cue.shot != _takenShot && (isCalm || _isAskedFor))
         {
-            (_takenShot, _secondsOutOfReach) = (_cue.shot, 0);
+            (_takenShot, _secondsOutOfReach, _isAskedFor) = (_cue.shot, 0, false);
             _takenShot?.Invoke();
         }
 
