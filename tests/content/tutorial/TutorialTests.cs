@@ -111,7 +111,7 @@ public sealed class TutorialTests : IDisposable
     public void A_page_turned_the_moment_the_step_ends_stays_with_the_player()
     {
         _player.EnterPlay();
-        _player.FollowTutorial(until: () => sentence == "HireDesk" && tutorial.guide.target is CurrencyButton);
+        _player.FollowTutorial(until: () => sentence == "OfferDesk" && tutorial.guide.target is CurrencyButton);
         var carousel = airport.sections.carousel;
         _player.Run(2);
         _player.Click(tutorial.guide.target!);
