@@ -142,25 +142,19 @@ public sealed class TutorialScript(AirportScene airport)
 
     private Lesson ClaimQuest()
     {
-        var (hasClaimed, hinted) = (false, default(Panel));
+        var hasClaimed = false;
         quests.events.onQuestClaimed.Add(_ => hasClaimed = true);
         return new("ClaimQuest", Icons.QUESTS, Cue) { isDone = () => (hasClaimed && Open<QuestsPanel>() == null) || !quests.quests.Exists(quest => quest.isComplete) };
 
         Cue Cue()
         {
-            var (before, panel) = (hinted, hinted = Open<QuestsPanel>());
-            if (panel == null)
+            if (Open<QuestsPanel>() is not { } panel)
             {
                 return new Cue("OpenQuests", airport.ui.hud.container.questsButton);
             }
 
-            if (before == null && !hasClaimed)
-            {
-                airport.game.assets.progression.questsPanel.ActivateHints();
-            }
-
             var row = panel.sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
-            return new Cue("ClaimQuest", row?.button ?? (Component)panel) { hasOwnHand = !hasClaimed };
+            return new Cue("ClaimQuest", row?.button ?? (Component)panel);
         }
     }
 
