@@ -108,6 +108,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_held_while_the_next_step_begins_lands_on_what_it_was_aimed_at()
+    {
+        _player.EnterPlay();
+        var desk = airport.landside.checkIn.children[0].controller;
+        _player.RunUntil(() => sentence == "Welcome" && airport.touch.TapHintOf(desk).isShown);
+        var (hint, view) = (airport.touch.TapHintOf(desk).GetInstance()!, airport.camera.transform.position);
+
+        _player.mouse.Down(Canvas.ScreenPointOf(hint));
+        _player.RunUntil(() => sentence == "CheckIn");
+        _player.Run(1);
+        Assert.True(Vector3.Distance(view, airport.camera.transform.position) < 0.1f, "The view stays while the pointer is down.");
+        _player.mouse.Up();
+
+        _player.RunUntil(() => sentence == "CheckInAgain", maxSeconds: 15);
+    }
+
+    [Fact]
     public void A_page_turned_the_moment_the_step_ends_stays_with_the_player()
     {
         _player.EnterPlay();
