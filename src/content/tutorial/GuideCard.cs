@@ -10,6 +10,8 @@ public sealed class GuideCard
     private const float BESIDE_BUTTONS = 88;
     private const float TALLEST = 100;
     private const float NARROWEST = 280;
+    private const float HAND_SIZE = 64;
+    private const float GLIDE_RATE = 14;
 
     /// <summary>How far up from a button outside any window its neighbours are looked for.</summary>
     private const int MOST_LEVELS_UP = 3;
@@ -18,8 +20,6 @@ public sealed class GuideCard
 
     /// <summary>Over a window the card leaves out its medal, so that it fits into the strip that a tall window leaves.</summary>
     private static readonly Insets _compact = new(14, 6, 14, 6);
-    private const float HAND_SIZE = 64;
-    private const float GLIDE_RATE = 14;
 
     private static readonly AnimationClip _tap = new("Tap", 0.9f, (player, t) => player.shift = new Vector2(3, -5) * (1 + float.CosPi(2 * t))) { loops = true };
 
@@ -32,15 +32,15 @@ public sealed class GuideCard
     private readonly Widget _hand;
     private readonly Widget _finger;
     private readonly Widget _rings;
-    private readonly List<Widget> _around = [];
-    private readonly List<Rect> _aroundRects = [];
-    private Component? _pointedAt;
-    private bool _isOverWindow;
     private readonly Widget _medal;
     private readonly Image _medalFace = new() { shape = Theme.pillShape };
     private readonly Image _icon;
     private readonly LocalizedText _text;
     private readonly Pointer _pointer = new() { animationSet = Clips.window };
+    private readonly List<Widget> _around = [];
+    private readonly List<Rect> _aroundRects = [];
+    private Component? _pointedAt;
+    private bool _isOverWindow;
     private string? _sentence;
 
     public GuideCard(Canvas canvas)
@@ -177,8 +177,10 @@ public sealed class GuideCard
             (left, top, right) = BesideWindow(open) ?? (EDGE, EDGE, EDGE + RoomForCloseButton(open));
         }
 
-        // Beside the world the sentence moves down out of the way of a hand that points at a button beside it; over a window the hand goes around it.
-        if (!isOverWindow && _pointedAt?.sceneObject.IsWithin(_card.sceneObject) == false && handRect is { } hand && _card.sceneObject.active && _card.screenRect is var card
+        // Beside the world the sentence moves down out of the way of a hand that points at a button beside it; over a window the
+        // hand goes around the sentence instead.
+        var isPointingOutside = _pointedAt?.sceneObject.IsWithin(_card.sceneObject) == false;
+        if (!isOverWindow && isPointingOutside && handRect is { } hand && _card.sceneObject.active && _card.screenRect is var card
             && new Rect(card.x, Screen.height - top / unitsPerPixel - card.height, card.width, card.height).Overlaps(hand))
         {
             top = Math.Max(top, (Screen.height - hand.y) * unitsPerPixel + EDGE);

@@ -6,12 +6,18 @@ internal static class HandPlacement
     /// <summary>Pixels between the fingertip and what it points at.</summary>
     private const float GAP = 6;
 
+    /// <summary>What a hand partly off the screen costs, in pixels of words covered: more than any other place.</summary>
+    private const float OFF_SCREEN = 1e9f;
+
+    /// <summary>How many pixels of words one pixel of the target itself weighs.</summary>
+    private const float ON_TARGET = 1e4f;
+
     /// <summary>The picture around its fingertip, in hand sizes, pointing up: the hand hangs below the tip.</summary>
     private static readonly Rect _upright = new(-0.4f, -1.1f, 1.1f, 1.15f);
 
     /// <summary>
-    /// Below, above, to the left and to the right of the target, each turned to point at it, in order of preference: where on the
-    /// target's edge the tip goes, from its middle, in halves of its size.
+    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway to its corners,
+    /// each turned to point at it, in order of preference: where the tip goes from the target's middle, in halves of its size.
     /// </summary>
     private static readonly (Vector2 side, float turn)[] _sides =
     [
@@ -28,7 +34,7 @@ internal static class HandPlacement
         {
             var tip = target.center + side * new Vector2(target.width, target.height) / 2 + Vector2.Normalize(Vector2.Round(side)) * GAP;
             var hand = Covered(tip, turn, handSize);
-            var hidden = (screen.Contains(hand.min) && screen.Contains(hand.max) ? 0 : 1e9f) + Overlap(hand, target) * 1e4f;
+            var hidden = (screen.Contains(hand.min) && screen.Contains(hand.max) ? 0 : OFF_SCREEN) + Overlap(hand, target) * ON_TARGET;
             foreach (var words in avoid)
             {
                 hidden += Overlap(hand, words);
