@@ -108,7 +108,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_held_while_the_next_step_begins_lands_on_what_it_was_aimed_at()
+    public void A_press_held_while_the_next_step_begins_lands_on_what_it_was_aimed_at()
     {
         _player.EnterPlay();
         var desk = airport.landside.checkIn.children[0].controller;
