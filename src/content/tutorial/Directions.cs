@@ -13,7 +13,20 @@ internal sealed class Directions(AirportScene airport)
 
     /// <summary>The same shot for the same thing, so that the camera moves only when the subject changes.</summary>
     public Action ShotOf(Component thing, float size = CLOSE) =>
-        _shots.TryGetValue(thing, out var shot) ? shot : _shots[thing] = () => airport.view.Show(thing.transform.position, size);
+        _shots.TryGetValue(thing, out var shot) ? shot : _shots[thing] = () => airport.view.Show(ClearOfHud(thing.transform.position, size), size);
+
+    /// <summary>Where to look so that a point shows in the middle of what the buttons at the left and the balances at the top leave free.</summary>
+    private Vector3 ClearOfHud(Vector3 point, float size)
+    {
+        var hud = airport.ui.hud;
+        var column = hud.container.questsButton?.sceneObject.parent?.Get<Widget>()?.screenRect.xMax ?? 0;
+        var (right, down) = (column / 2, (Screen.height - hud.topBar.screenRect.y) / 2);
+        var metresPerPixel = 2 * size / Screen.height;
+        var across = airport.view.camera.transform.right with { Y = 0 };
+        var ahead = Vector3.Normalize(CameraWiring.direction with { Y = 0 });
+        var pitch = Rotations.PitchOf(CameraWiring.direction) * MathEx.TO_RADIANS;
+        return point - Vector3.Normalize(across) * right * metresPerPixel + ahead * down * metresPerPixel / MathF.Sin(pitch);
+    }
 
     /// <summary>The hand over a desk, lane or gate, while it waits for a tap.</summary>
     public Pointer? TapAt(GatewayController gateway) => gateway.output.isIdle ? Shown(airport.touch.TapHintOf(gateway)) : null;

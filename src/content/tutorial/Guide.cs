@@ -8,12 +8,19 @@ public sealed class Guide : Component, ILateFrameHook
     /// <summary>Seconds for which a target may be out of reach, while the camera moves, before the way back to it is offered.</summary>
     private const float PATIENCE = 1.5f;
 
+    /// <summary>Seconds without a press, a drag, a wheel turn or a move of the mouse before the view or the panels are changed.</summary>
+    private const float CALM = 1;
+
     private Lesson? _lesson;
     private Action? _onDone;
     private Cue _cue;
     private Action? _takenShot;
     private float _untilCheck;
     private float _secondsOutOfReach;
+    private float _secondsCalm;
+    private Vector2 _lastMouse;
+    private bool _isAskedFor;
+    private (PanelCarousel carousel, Panel? page)? _served;
 
     public required GuideCard card { get; init; }
     public required LifecycleManager lifecycle { get; init; }
@@ -23,16 +30,14 @@ public sealed class Guide : Component, ILateFrameHook
 
     private static Panel? openPanel => MainCanvas.instance?.current;
 
+    /// <summary>The player is not aiming at or holding anything, so the view and the panels may change under the pointer.</summary>
+    private bool isCalm => _secondsCalm >= CALM;
+
     public void Teach(Lesson lesson, Action onDone)
     {
         (_lesson, _onDone, _takenShot, _untilCheck, enabled) = (lesson, onDone, null, 0, true);
         card.SetIcon(lesson.icon);
-
-        // The page of the last purchase has served.
-        if (openPanel is PanelCarousel page && !IsIn(lesson.cue().target, page))
-        {
-            page.Dismiss();
-        }
+        _served = openPanel is PanelCarousel carousel ? (carousel, carousel.GetCurrentPage()) : null;
     }
 
     public void Leave()
@@ -44,6 +49,8 @@ public sealed class Guide : Component, ILateFrameHook
 
     public void OnLateFrame()
     {
+        var isUsed = InputModule.HasInput() || Input.wheel != 0 || Input.mousePosition != _lastMouse;
+        (_secondsCalm, _lastMouse) = (isUsed ? 0 : _secondsCalm + Clock.frameTime, Input.mousePosition);
         if ((_untilCheck -= Clock.frameTime) <= 0 && _lesson != null)
         {
             _untilCheck = SECONDS_BETWEEN_CHECKS;
@@ -54,7 +61,8 @@ public sealed class Guide : Component, ILateFrameHook
         card.PointAt(target.IsAlive() ? target : null, withHand: !_cue.hasOwnHand || target != _cue.target);
     }
 
-    protected override void OnCreate() => card.showMe.onClick.Add(() => _takenShot = null);
+    // The player asked for the view, so it comes at once.
+    protected override void OnCreate() => card.showMe.onClick.Add(() => (_takenShot, _isAskedFor) = (null, true));
 
     private static bool IsIn(Component? target, Panel panel) => target?.sceneObject.IsWithin(panel.sceneObject) == true;
 
@@ -70,6 +78,18 @@ public sealed class Guide : Component, ILateFrameHook
         }
 
         _cue = lesson.cue();
+
+        // The page of the last purchase has served, once the player has left it alone; one that they turned to is theirs.
+        if (_served is { } served && (openPanel != served.carousel || served.carousel.GetCurrentPage() != served.page || IsIn(_cue.target, served.carousel)))
+        {
+            _served = null;
+        }
+        else if (_served is { } left && isCalm)
+        {
+            _served = null;
+            left.carousel.Dismiss();
+        }
+
         var inTheWay = openPanel is { } panel && !IsIn(_cue.target, panel) ? panel : null;
 
         // A window that the player has opened gets their whole attention.
@@ -80,9 +100,9 @@ public sealed class Guide : Component, ILateFrameHook
             return;
         }
 
-        if (openPanel == null && _cue.shot != _takenShot)
+        if (openPanel == null && _cue.shot != _takenShot && (isCalm || _isAskedFor))
         {
-            (_takenShot, _secondsOutOfReach) = (_cue.shot, 0);
+            (_takenShot, _secondsOutOfReach, _isAskedFor) = (_cue.shot, 0, false);
             _takenShot?.Invoke();
         }
 

@@ -9,8 +9,17 @@ public sealed class GuideCard
     private const float EDGE = 10;
     private const float BESIDE_BUTTONS = 88;
     private const float TALLEST = 100;
+    private const float NARROWEST = 280;
     private const float HAND_SIZE = 64;
     private const float GLIDE_RATE = 14;
+
+    /// <summary>How far up from a button outside any window its neighbours are looked for.</summary>
+    private const int MOST_LEVELS_UP = 3;
+
+    private static readonly Insets _roomy = new(12, 11, 14, 11);
+
+    /// <summary>Over a window the card leaves out its medal, so that it fits into the strip that a tall window leaves.</summary>
+    private static readonly Insets _compact = new(14, 6, 14, 6);
 
     private static readonly AnimationClip _tap = new("Tap", 0.9f, (player, t) => player.shift = new Vector2(3, -5) * (1 + float.CosPi(2 * t))) { loops = true };
 
@@ -22,11 +31,16 @@ public sealed class GuideCard
     private readonly Widget _card;
     private readonly Widget _hand;
     private readonly Widget _finger;
+    private readonly Widget _rings;
     private readonly Widget _medal;
     private readonly Image _medalFace = new() { shape = Theme.pillShape };
     private readonly Image _icon;
     private readonly LocalizedText _text;
     private readonly Pointer _pointer = new() { animationSet = Clips.window };
+    private readonly List<Widget> _around = [];
+    private readonly List<Rect> _aroundRects = [];
+    private Component? _pointedAt;
+    private bool _isOverWindow;
     private string? _sentence;
 
     public GuideCard(Canvas canvas)
@@ -34,7 +48,7 @@ public sealed class GuideCard
         _medal = Centre(Icon(out _icon, 38)).Size(56, 56).With(_medalFace).With(new ClipPlayer { clip = Clips.bump });
         var pin = Buttons.IconButton(Icons.PIN, () => { }, Theme.accent).Hidden();
         showMe = pin.sceneObject.Require<Button>();
-        _card = Row(_medal, Text(out _text, Theme.heading with { weight = FontWeight.SemiBold }).Grow(), pin).Gap(12).Pad(new Insets(12, 11, 14, 11))
+        _card = Row(_medal, Text(out _text, Theme.heading with { weight = FontWeight.SemiBold }).Grow(), pin).Gap(12).Pad(_roomy)
             .Fill(Theme.card, Theme.windowShape with { border = 3, borderColor = Theme.coins }).Solid().Named("Tutorial card")
             .Set(card => (card.alignX, card.maxSize) = (Align.Stretch, card.maxSize with { X = WIDTH })).Playing(Clips.popIn).Hidden();
         _room = Group("Tutorial", new OverlayLayout(Align.Center, Align.Start), _card)
@@ -42,7 +56,7 @@ public sealed class GuideCard
 
         // The fingertip of the picture lies on the middle of the ripple.
         _finger = Stack(Icon(Icons.HAND, HAND_SIZE).Playing(_tap)).Anchor(0.5f, 0.5f).Set(hand => hand.pivot = new Vector2(0.4f, 0.96f));
-        var ripple = Widget.Create("Ripple").Size(84, 84).Anchor(0.5f, 0.5f).Fill(Theme.coins, Theme.pillShape with { ring = 7 }).Playing(_ripple);
+        var ripple = _rings = Widget.Create("Ripple").Size(84, 84).Anchor(0.5f, 0.5f).Fill(Theme.coins, Theme.pillShape with { ring = 7 }).Playing(_ripple);
         _hand = Group("Tutorial hand", null, ripple, _finger).Size(0, 0).Anchor(0, 0).With(new CanvasGroup()).With(new ClipPlayer()).With(_pointer).Hidden();
         Group("Tutorial pointer", null, _hand).Stretch().Layer(Orders.TUTORIAL + 1).PlaceUnder(canvas.sceneObject);
     }
@@ -77,29 +91,121 @@ public sealed class GuideCard
         }
     }
 
+    /// <summary>Where the card lies on the screen, while it shows.</summary>
+    public Rect? cardRect => _card.sceneObject.active ? _card.screenRect : null;
+
+    /// <summary>Where the hand's picture lies on the screen, while it shows.</summary>
+    public Rect? handRect => _pointer.shown && _finger.sceneObject.active ? _finger.sceneObject.GetInChildren<Image>()?.sceneObject.Get<Widget>()?.screenRect : null;
+
+    /// <summary>The hand points at a button from beside it, clear of its words; a target with a hand of its own gets a ripple.</summary>
     public void PointAt(Component? target, bool withHand)
     {
         if (target == null)
         {
+            _pointedAt = null;
             _pointer.Dismiss();
             return;
         }
 
-        _hand.anchoredPosition = Canvas.ScreenPointOf(target) * unitsPerPixel;
+        var (tip, turn) = (Canvas.ScreenPointOf(target), 0f);
+        var beside = withHand && target.sceneObject.Get<Widget>() is { canvas: not null };
+        if (beside)
+        {
+            (tip, turn) = HandPlacement.Beside(target.sceneObject.Get<Widget>()!.screenRect, AroundOf(target), Screen.safeArea, HAND_SIZE / unitsPerPixel);
+        }
+
+        _hand.anchoredPosition = tip * unitsPerPixel;
+        _finger.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
         _finger.sceneObject.active = withHand;
+        _rings.sceneObject.active = !beside;
         _pointer.Show();
     }
 
-    /// <summary>Keeps the card clear of a section's page beside it, and of the button that closes a window under it.</summary>
+    /// <summary>The words and the other buttons on the target's window, or its neighbours when it is in no window.</summary>
+    private List<Rect> AroundOf(Component target)
+    {
+        if (target != _pointedAt)
+        {
+            _pointedAt = target;
+            _around.Clear();
+            var holder = target.sceneObject.GetInParents<Panel>()?.sceneObject ?? target.sceneObject;
+            for (var up = 0; up < MOST_LEVELS_UP && holder.parent is { } parent && !Others(holder).Any(); up++)
+            {
+                holder = parent;
+            }
+
+            _around.AddRange(holder.GetAllInChildren<Label>().Select(words => words.sceneObject.Get<Widget>()).OfType<Widget>());
+            _around.AddRange(Others(holder).Select(other => other.sceneObject.Get<Widget>()).OfType<Widget>());
+        }
+
+        _aroundRects.Clear();
+        if (_isOverWindow && _card.sceneObject.active)
+        {
+            _aroundRects.Add(_card.screenRect);
+        }
+
+        // A bubble in the world floats over what it is about.
+        if (target.sceneObject.Get<Widget>() is { canvas.isWorld: true } bubble && bubble.screenRect is var over)
+        {
+            var below = HAND_SIZE / unitsPerPixel;
+            _aroundRects.Add(new Rect(over.x, over.y - below, over.width, below));
+        }
+
+        foreach (var widget in _around)
+        {
+            if (widget.IsAlive() && widget.sceneObject.isActiveInScene)
+            {
+                _aroundRects.Add(widget.screenRect);
+            }
+        }
+
+        return _aroundRects;
+
+        IEnumerable<Selectable> Others(SceneObject holder) => holder.GetAllInChildren<Selectable>()
+            .Where(other => !other.sceneObject.IsWithin(target.sceneObject) && !target.sceneObject.IsWithin(other.sceneObject));
+    }
+
+    /// <summary>Keeps the card clear of a section's page beside it, of a window, and of the balances above a window.</summary>
     public void Arrange(Panel? open)
     {
-        var isOverWindow = open is { dimBackground: true };
-        var aside = isOverWindow ? RoomForCloseButton(open) : open is PanelCarousel && Dock.isWide ? open.sceneObject.Require<Widget>().size.X + EDGE : 0;
+        var isOverWindow = _isOverWindow = open is { dimBackground: true };
+        (_medal.sceneObject.active, _card.padding) = (!isOverWindow, isOverWindow ? _compact : _roomy);
+        var aside = open is PanelCarousel && Dock.isWide ? open.sceneObject.Require<Widget>().size.X + EDGE : 0;
+        var (left, top, right) = (BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, EDGE + aside);
+        if (isOverWindow)
+        {
+            (left, top, right) = BesideWindow(open) ?? (EDGE, EDGE, EDGE + RoomForCloseButton(open));
+        }
+
+        // Beside the world the sentence moves down out of the way of a hand that points at a button beside it; over a window the
+        // hand goes around the sentence instead.
+        var isPointingOutside = _pointedAt?.sceneObject.IsWithin(_card.sceneObject) == false;
+        if (!isOverWindow && isPointingOutside && handRect is { } hand && _card.sceneObject.active && _card.screenRect is var card
+            && new Rect(card.x, Screen.height - top / unitsPerPixel - card.height, card.width, card.height).Overlaps(hand))
+        {
+            top = Math.Max(top, (Screen.height - hand.y) * unitsPerPixel + EDGE);
+        }
+
         var (now, share) = (_room.margin, 1 - MathF.Exp(-GLIDE_RATE * Clock.frameTime));
-        _room.margin = new Insets(
-            Glide(now.left, isOverWindow ? EDGE : BESIDE_BUTTONS), Glide(now.top, isOverWindow ? EDGE : Hud.TOP_BAR_HEIGHT), Glide(now.right, EDGE + aside), 0);
+        _room.margin = new Insets(Glide(now.left, left), Glide(now.top, top), Glide(now.right, right), 0);
 
         float Glide(float from, float to) => Math.Abs(to - from) < 0.5f ? to : float.Lerp(from, to, share);
+    }
+
+    /// <summary>Room for the card beside a window, under the balances, then above it, then below it; in canvas units.</summary>
+    private (float left, float top, float right)? BesideWindow(Panel? window)
+    {
+        if (Windows.FrameOf(window)?.screenRect is not { } frame)
+        {
+            return null;
+        }
+
+        var (scale, height) = (unitsPerPixel, _card.size.Y + EDGE);
+        var (leftOf, above, below) = (frame.x * scale - 2 * EDGE, (Screen.height - frame.yMax) * scale - Hud.TOP_BAR_HEIGHT, frame.y * scale - EDGE);
+        return leftOf >= NARROWEST ? (EDGE, Hud.TOP_BAR_HEIGHT, (Screen.width - frame.x) * scale + EDGE)
+            : above >= height ? (EDGE, Hud.TOP_BAR_HEIGHT, EDGE)
+            : below >= height ? (EDGE, (Screen.height - frame.y) * scale + EDGE, EDGE)
+            : null;
     }
 
     private float RoomForCloseButton(Panel? window) =>

@@ -33,15 +33,15 @@ public sealed class TutorialScript(AirportScene airport)
             new("Welcome", Icons.AIRCRAFT, () => new Cue("Welcome")),
             CheckIn(),
             Hire("HireDesk", desk, "OfferDesk"),
-            Screen(),
-            Hire("HireLane", lane, "OfferLane"),
-            Hire("HireGate", gate, "OfferGate"),
+            Retired("Screen"),
+            Hire("HireLane", lane),
+            Hire("HireGate", gate),
             Upgrade(),
         ],
         [
             Landing(),
             SendCart(),
-            new("CartUnloads", Icons.BAGGAGE, () => new Cue("CartUnloads", shot: standShot)) { continuesPrevious = true },
+            Retired("CartUnloads"),
             HireDriver(),
             CallTaxis(),
             SendOff(),
@@ -59,6 +59,12 @@ public sealed class TutorialScript(AirportScene airport)
         ],
     ];
 
+    /// <summary>The terminal works by itself, so the first aircraft need not wait.</summary>
+    internal bool isTerminalStaffed => gate.controller.isAutomationEnabled;
+
+    /// <summary>A lesson no longer taught keeps its place, so that a saved place still names the same lessons.</summary>
+    private static Lesson Retired(string name) => new(name, Icons.CHECK, () => default) { isDone = () => true };
+
     private static T? Open<T>() where T : Panel => MainCanvas.instance?.current as T;
 
     private static Lesson Close(string name, string icon) =>
@@ -70,21 +76,12 @@ public sealed class TutorialScript(AirportScene airport)
         isDone = () => desk.controller.isAutomationEnabled || Handled(QuestSubject.CheckInSection) >= PASSENGERS_BY_HAND,
     };
 
-    private Lesson Screen()
-    {
-        var walker = lane.controller.sceneObject.Add(new AgentFocusHelper { container = airport.landside.security.controller.agentContainer });
-        return new("Screen", Icons.SECURITY, Cue) { isDone = () => lane.controller.isAutomationEnabled || Handled(QuestSubject.SecuritySection) > 0 };
-
-        Cue Cue() => airport.touch.TapHintOf(lane.controller).isShown
-            ? new Cue("Screen", _way.TapAt(lane.controller), _way.ShotOf(lane.controller)) { hasOwnHand = true }
-            : Meanwhile("Screen", walker.LockOnLastAgent);
-    }
-
-    private Lesson Hire(string name, BuiltGateway post, string offer) => Purchase(name, Icons.STAFF,
+    /// <summary>One sentence from the offer over the post to the button on its page.</summary>
+    private Lesson Hire(string name, BuiltGateway post, string? sentence = null) => Purchase(name, Icons.STAFF,
         isDone: () => post.controller.isAutomationEnabled,
         price: () => post.controller.automationCost,
-        () => _way.ToStandOffer(name, post.controller, list => list.offers.standAutomateButton,
-            new Cue(offer, airport.indicators.HireOfferOf(post.controller), _way.ShotOf(post.controller))));
+        () => _way.ToStandOffer(sentence ?? name, post.controller, list => list.offers.standAutomateButton,
+            new Cue(sentence ?? name, airport.indicators.HireOfferOf(post.controller), _way.ShotOf(post.controller))));
 
     private Lesson Upgrade() => Purchase("Upgrade", Icons.UPGRADE,
         isDone: () => desk.controller.config.power.level >= UPGRADED_LEVEL || !desk.controller.isAutomationEnabled,
@@ -145,25 +142,19 @@ public sealed class TutorialScript(AirportScene airport)
 
     private Lesson ClaimQuest()
     {
-        var (hasClaimed, hinted) = (false, default(Panel));
+        var hasClaimed = false;
         quests.events.onQuestClaimed.Add(_ => hasClaimed = true);
         return new("ClaimQuest", Icons.QUESTS, Cue) { isDone = () => (hasClaimed && Open<QuestsPanel>() == null) || !quests.quests.Exists(quest => quest.isComplete) };
 
         Cue Cue()
         {
-            var (before, panel) = (hinted, hinted = Open<QuestsPanel>());
-            if (panel == null)
+            if (Open<QuestsPanel>() is not { } panel)
             {
                 return new Cue("OpenQuests", airport.ui.hud.container.questsButton);
             }
 
-            if (before == null && !hasClaimed)
-            {
-                airport.game.assets.progression.questsPanel.ActivateHints();
-            }
-
             var row = panel.sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
-            return new Cue("ClaimQuest", row?.button ?? (Component)panel) { hasOwnHand = !hasClaimed };
+            return new Cue("ClaimQuest", row?.button ?? (Component)panel);
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class TutorialWiring
         (_game, _saved) = (airport.game, airport.game.assets.gameData.tutorialState);
         var root = _game.root.Child("Tutorial");
         guide = root.Add(new Guide { card = new GuideCard(airport.ui.canvases.main), lifecycle = _game.lifecycle, enabled = false });
-        scenario = root.Add(new Scenario { acts = [.. new TutorialScript(airport).Acts().Select((lessons, index) => AddAct(root, index, lessons))] });
+        var script = new TutorialScript(airport);
+        scenario = root.Add(new Scenario { acts = [.. script.Acts().Select((lessons, index) => AddAct(root, index, lessons))] });
         var persister = root.Add(new ScenarioPersister { target = scenario, state = _saved });
         _game.WaitFor(scenario);
 
@@ -27,7 +28,7 @@ public sealed class TutorialWiring
         }
 
         airport.indicators.mayOfferStaff = () => HasPassed(0, TutorialScript.WORK_BY_HAND);
-        HoldFirstFlight(airport.airside.tower.controller);
+        HoldFirstFlight(airport.airside.tower.controller, script);
         scenario.onSceneChanged.Add(_ => _game.SaveSoon());
         scenario.onTutorialStarted.Add(services.analytics.LogScenenarioStarted);
         airport.ui.hud.offers.sceneObject.active = isFinished;
@@ -56,8 +57,11 @@ public sealed class TutorialWiring
     private bool isInSight =>
         _game.lifecycle.state == LifecycleManager.State.Play && !AirportLoader.isShowing && Scenes.Find<EarthToAirportTransition>() == null;
 
-    /// <summary>No aircraft comes before the terminal works, or it would be late through no fault of the player's.</summary>
-    private void HoldFirstFlight(TowerController tower)
+    /// <summary>
+    /// No aircraft comes before the terminal works, or it would be late through no fault of the player's. It sets off as soon as
+    /// it does, so that the last lesson of the terminal is learnt while it flies in.
+    /// </summary>
+    private void HoldFirstFlight(TowerController tower, TutorialScript script)
     {
         tower.onInitialized += _ =>
         {
@@ -68,7 +72,7 @@ public sealed class TutorialWiring
                 // Without flights the terminal fills up and stops earning, which would strand a player who has spent everything.
                 // It does so in game time, which an absence or a time travel runs through in a moment.
                 var latest = Engine.time.now.AddSeconds(_game.assets.globalConfig.initialSkipTime + LONGEST_HOLD_SECONDS);
-                scenario.RunWhen(tower.Resume, () => Engine.time.now >= latest);
+                scenario.RunWhen(tower.Resume, () => Engine.time.now >= latest || script.isTerminalStaffed);
             }
         };
         scenario.acts[0].onActFinished.Add(_ => tower.Resume());

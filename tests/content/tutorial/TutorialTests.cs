@@ -108,6 +108,45 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_press_held_while_the_next_step_begins_lands_on_what_it_was_aimed_at()
+    {
+        _player.EnterPlay();
+        var desk = airport.landside.checkIn.children[0].controller;
+        _player.RunUntil(() => sentence == "Welcome" && airport.touch.TapHintOf(desk).isShown);
+        var (hint, view) = (airport.touch.TapHintOf(desk).GetInstance()!, airport.camera.transform.position);
+
+        _player.mouse.Down(Canvas.ScreenPointOf(hint));
+        _player.RunUntil(() => sentence == "CheckIn");
+        _player.Run(1);
+        Assert.True(Vector3.Distance(view, airport.camera.transform.position) < 0.1f, "The view stays while the pointer is down.");
+        _player.mouse.Up();
+
+        _player.RunUntil(() => sentence == "CheckInAgain", maxSeconds: 15);
+    }
+
+    [Fact]
+    public void A_page_turned_the_moment_the_step_ends_stays_with_the_player()
+    {
+        _player.EnterPlay();
+        _player.FollowTutorial(until: () => sentence == "OfferDesk" && tutorial.guide.target is CurrencyButton);
+        var carousel = airport.sections.carousel;
+        _player.Run(2);
+        _player.Click(tutorial.guide.target!);
+        _player.Run(0.3);
+        var next = carousel.GetCurrentPage()!.sceneObject.GetAllInChildren<Image>().Find(image => image.sprite == Icons.NEXT && image.sceneObject.isActiveInScene)!;
+        var view = airport.camera.transform.position;
+
+        _player.mouse.Down(Canvas.ScreenPointOf(next));
+        _player.Run(3);
+        Assert.True(carousel.isShown, "The page stays open while its button is held.");
+        Assert.True(Vector3.Distance(view, airport.camera.transform.position) < 0.1f, "The view stays while a button is held.");
+        _player.mouse.Up();
+        _player.Run(3);
+
+        Assert.True(carousel.isShown && carousel.GetCurrentPage() == airport.sections.PageOf(airport.landside.security.controller));
+    }
+
+    [Fact]
     public void A_star_won_in_the_middle_of_it_does_not_trap_the_player()
     {
         _player.EnterPlay();

@@ -16,7 +16,7 @@ public static class Windows
     {
         var isOverlay = panel.priority == Panel.Priority.Notify;
         var frame = Frame(Header(heading.Grow(), closable ? CloseButton(panel.Dismiss) : null), Scroll(Stack(body).Pad(Theme.PADDING)))
-            .Set(widget => (widget.alignX, widget.maxSize) = (Align.Stretch, new Vector2(width, MOST_HEIGHT)));
+            .Set(widget => (widget.alignX, widget.maxSize) = (Align.Stretch, new Vector2(width, MOST_HEIGHT))).With(new Framing());
         var group = new CanvasGroup();
         var screen = root.Add(new Widget { layout = new OverlayLayout(Align.Center, Align.Center), padding = 12 }).Stretch()
             .Layer(isOverlay ? Orders.OVERLAY : Orders.WINDOW)
@@ -44,6 +44,9 @@ public static class Windows
 
     public static Component? CloseButtonOf(Panel? panel) => panel?.sceneObject.GetInChildren<Closer>();
 
+    /// <summary>The window itself, without the screen around it.</summary>
+    public static Widget? FrameOf(Panel? panel) => panel?.sceneObject.GetInChildren<Framing>()?.sceneObject.Get<Widget>();
+
     /// <summary>Darkens the whole screen and keeps the pointer from it.</summary>
     public static Widget Scrim(Action? onClick)
     {
@@ -58,4 +61,7 @@ public static class Windows
 
     /// <summary>Marks the button that closes a panel.</summary>
     private sealed class Closer : Component;
+
+    /// <summary>Marks a window's frame.</summary>
+    private sealed class Framing : Component;
 }

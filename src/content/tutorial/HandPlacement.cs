@@ -1,0 +1,64 @@
+namespace Tarsel.Content;
+
+/// <summary>Where the tutorial's hand goes so that it points at a button without hiding the button or the words around it.</summary>
+internal static class HandPlacement
+{
+    /// <summary>Pixels between the fingertip and what it points at.</summary>
+    private const float GAP = 6;
+
+    /// <summary>What a hand partly off the screen costs, in pixels of words covered: more than any other place.</summary>
+    private const float OFF_SCREEN = 1e9f;
+
+    /// <summary>How many pixels of words one pixel of the target itself weighs.</summary>
+    private const float ON_TARGET = 1e4f;
+
+    /// <summary>The picture around its fingertip, in hand sizes, pointing up: the hand hangs below the tip.</summary>
+    private static readonly Rect _upright = new(-0.4f, -1.1f, 1.1f, 1.15f);
+
+    /// <summary>
+    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway to its corners,
+    /// each turned to point at it, in order of preference: where the tip goes from the target's middle, in halves of its size.
+    /// </summary>
+    private static readonly (Vector2 side, float turn)[] _sides =
+    [
+        (new(0, -1), 0), (new(0, 1), MathF.PI), (new(-1, 0), -MathF.PI / 2), (new(1, 0), MathF.PI / 2),
+        (new(-0.5f, -1), 0), (new(0.5f, -1), 0), (new(-0.5f, 1), MathF.PI), (new(0.5f, 1), MathF.PI),
+    ];
+
+    /// <summary>The fingertip and the turn, in radians counterclockwise, that hide the least; pixels with y up.</summary>
+    /// <param name="avoid">The words and the other buttons around the target, which it would rather not cover.</param>
+    public static (Vector2 tip, float turn) Beside(Rect target, List<Rect> avoid, Rect screen, float handSize)
+    {
+        var (best, leastHidden) = ((target.center, 0f), float.MaxValue);
+        foreach (var (side, turn) in _sides)
+        {
+            var tip = target.center + side * new Vector2(target.width, target.height) / 2 + Vector2.Normalize(Vector2.Round(side)) * GAP;
+            var hand = Covered(tip, turn, handSize);
+            var hidden = (screen.Contains(hand.min) && screen.Contains(hand.max) ? 0 : OFF_SCREEN) + Overlap(hand, target) * ON_TARGET;
+            foreach (var words in avoid)
+            {
+                hidden += Overlap(hand, words);
+            }
+
+            if (hidden < leastHidden)
+            {
+                (best, leastHidden) = ((tip, turn), hidden);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The upright rectangle that the hand covers.</summary>
+    public static Rect Covered(Vector2 tip, float turn, float handSize)
+    {
+        var (cos, sin) = (MathF.Round(MathF.Cos(turn)), MathF.Round(MathF.Sin(turn)));
+        var (a, b) = (Turned(_upright.min), Turned(_upright.max));
+        return Rect.Between(tip + a * handSize, tip + b * handSize);
+
+        Vector2 Turned(Vector2 point) => new(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos);
+    }
+
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.xMax, b.xMax) - Math.Max(a.x, b.x)) * Math.Max(0, Math.Min(a.yMax, b.yMax) - Math.Max(a.y, b.y));
+}
