@@ -19,6 +19,7 @@ public sealed class Widget : Component
     private CanvasGroup? _group;
     private Vector2 _size = Vector2.Zero;
     private Vector2 _restingPoint = Vector2.Zero;
+    private HeldPlaces? _held;
 
     /// <summary>Raised after the layout pass in which the size changed.</summary>
     public event Action? onResized;
@@ -62,6 +63,23 @@ public sealed class Widget : Component
     public bool catchesPointer { get; set; }
 
     public bool clipsChildren { get; set; }
+
+    /// <summary>
+    /// While set, the children that the layout has placed keep their places: one that goes leaves a gap, and one that comes
+    /// waits out of sight. A pointer that aims at one of them then finds it where it was.
+    /// </summary>
+    public bool holdsPlaces
+    {
+        get => _held is not null;
+        set
+        {
+            if (value == holdsPlaces)
+                return;
+
+            _held = value ? HeldPlaces.Of(this) : null;
+            InvalidateParts();
+        }
+    }
 
     /// <summary>The size as of the last layout pass.</summary>
     public Vector2 size => _size;
@@ -172,7 +190,11 @@ public sealed class Widget : Component
         if (axis == Axis.X)
             (_measured[1], _arranged[1]) = (null, false);
 
-        layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
+        if (_held is null)
+            layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
+        else
+            _held.Arrange(WithParts()._flow, axis);
+
         foreach (var child in children)
         {
             if (layout is null || child.floating)
@@ -213,6 +235,9 @@ public sealed class Widget : Component
             return new Extent(length, length);
 
         var index = (int)axis;
+        if (_held is not null)
+            return _held.extents[index];
+
         var extent = WithParts()._content?.Measure(axis) ?? default;
         if (layout is not null)
             extent = Extent.Max(extent, layout.Measure(_flow, axis, InnerSize(Axis.X)) + (padding.low + padding.high)[index]);
@@ -242,8 +267,9 @@ public sealed class Widget : Component
             if (sceneObject.children[index] is not { active: true, isDestroyed: false } child || child.Get<Widget>() is not { } widget)
                 continue;
 
-            _children.Add(widget);
-            if (!widget.floating)
+            if (widget.floating || _held?.Holds(widget) != false)
+                _children.Add(widget);
+            if (!widget.floating && _held?.Holds(widget) != false)
                 _flow.Add(widget);
         }
 
@@ -258,5 +284,35 @@ public sealed class Widget : Component
         setting = value;
         if (isAttached)
             InvalidateParts();
+    }
+
+    /// <summary>Where the children in the flow were when a widget began to hold them.</summary>
+    private sealed class HeldPlaces
+    {
+        private readonly Dictionary<Widget, (Vector2 restingPoint, Vector2 size)> _places = [];
+
+        public Extent[] extents { get; } = new Extent[2];
+
+        public static HeldPlaces Of(Widget widget)
+        {
+            var held = new HeldPlaces();
+            foreach (var child in widget.WithParts()._flow)
+                held._places[child] = (child._restingPoint, child._size);
+            for (var index = 0; index < 2; index++)
+                held.extents[index] = widget.Measure((Axis)index);
+            return held;
+        }
+
+        public bool Holds(Widget child) => _places.ContainsKey(child);
+
+        public void Arrange(List<Widget> flow, Axis axis)
+        {
+            var index = (int)axis;
+            foreach (var child in flow)
+            {
+                var (restingPoint, size) = _places[child];
+                child.Place(axis, restingPoint[index], size[index]);
+            }
+        }
     }
 }
