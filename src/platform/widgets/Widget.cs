@@ -66,7 +66,7 @@ public sealed class Widget : Component
 
     /// <summary>
     /// While set, the children that the layout has placed keep their places: one that goes leaves a gap, and one that comes
-    /// waits out of sight. A pointer that aims at one of them then finds it where it was.
+    /// joins the end of the row or column. A pointer that aims at one of them then finds it where it was.
     /// </summary>
     public bool holdsPlaces
     {
@@ -193,7 +193,7 @@ public sealed class Widget : Component
         if (_held is null)
             layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
         else
-            _held.Arrange(WithParts()._flow, axis);
+            _held.Arrange(this, axis);
 
         foreach (var child in children)
         {
@@ -267,9 +267,8 @@ public sealed class Widget : Component
             if (sceneObject.children[index] is not { active: true, isDestroyed: false } child || child.Get<Widget>() is not { } widget)
                 continue;
 
-            if (widget.floating || _held?.Holds(widget) != false)
-                _children.Add(widget);
-            if (!widget.floating && _held?.Holds(widget) != false)
+            _children.Add(widget);
+            if (!widget.floating)
                 _flow.Add(widget);
         }
 
@@ -290,6 +289,7 @@ public sealed class Widget : Component
     private sealed class HeldPlaces
     {
         private readonly Dictionary<Widget, (Vector2 restingPoint, Vector2 size)> _places = [];
+        private readonly List<Widget> _newcomers = [];
 
         public Extent[] extents { get; } = new Extent[2];
 
@@ -303,15 +303,28 @@ public sealed class Widget : Component
             return held;
         }
 
-        public bool Holds(Widget child) => _places.ContainsKey(child);
-
-        public void Arrange(List<Widget> flow, Axis axis)
+        public void Arrange(Widget widget, Axis axis)
         {
             var index = (int)axis;
-            foreach (var child in flow)
+            _newcomers.Clear();
+            foreach (var child in widget._flow)
             {
-                var (restingPoint, size) = _places[child];
-                child.Place(axis, restingPoint[index], size[index]);
+                if (_places.TryGetValue(child, out var place))
+                    child.Place(axis, place.restingPoint[index], place.size[index]);
+                else
+                    _newcomers.Add(child);
+            }
+
+            if (_newcomers.Count == 0)
+                return;
+
+            // Laid out among themselves, and then moved on past all that is held.
+            widget.layout?.Arrange(_newcomers, axis, widget.InnerSize(axis), widget.InnerSize(Axis.X));
+            if (widget.layout is LineLayout line && line.direction == axis)
+            {
+                var past = extents[index].wanted - (widget.padding.low + widget.padding.high)[index] + line.gap;
+                foreach (var newcomer in _newcomers)
+                    newcomer.Place(axis, newcomer._restingPoint[index] + (axis == Axis.X ? past : -past), newcomer._size[index]);
             }
         }
     }

@@ -26,9 +26,9 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_column_that_holds_its_places_keeps_a_gap_for_a_child_that_goes_and_shows_one_that_comes_only_when_it_lets_go()
+    public void A_column_that_holds_its_places_keeps_a_gap_for_a_child_that_goes_and_puts_one_that_comes_at_its_end()
     {
-        var (comer, first, leaver, last) = (Box(30, 10).Solid().Hidden(), Box(30, 20), Box(30, 20), Box(30, 20));
+        var (comer, first, leaver, last) = (Box(30, 10).Hidden(), Box(30, 20), Box(30, 20), Box(30, 20));
         var column = Show(Column(comer, first, leaver, last).Gap(0));
         var before = (first.screenRect, last.screenRect, column.size);
 
@@ -36,7 +36,7 @@ public sealed class LayoutTests : CanvasTest
         (comer.sceneObject.active, leaver.sceneObject.active) = (true, false);
         app.Step();
         Assert.Equal(before, (first.screenRect, last.screenRect, column.size));
-        Assert.Null(WidgetSystem.instance.HitTest(comer.screenRect.center));
+        Assert.Equal(last.screenRect.y, comer.screenRect.yMax);
 
         column.holdsPlaces = false;
         app.Step();

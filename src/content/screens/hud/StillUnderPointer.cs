@@ -6,8 +6,22 @@ namespace Tarsel.Content;
 /// </summary>
 internal sealed class StillUnderPointer : WidgetComponent, IFrameHook
 {
-    /// <summary>Pixels around the column in which the pointer still counts as over it.</summary>
+    /// <summary>Pixels around the buttons in which the pointer still counts as over them.</summary>
     private const float REACH = 12;
 
-    public void OnFrame() => widget.holdsPlaces = widget.screenRect.Grown(REACH).Contains(Input.mousePosition);
+    public void OnFrame() => widget.holdsPlaces = IsOver(widget) || IsOverButton();
+
+    // A button that came while the column was held stands past its end.
+    private bool IsOverButton()
+    {
+        foreach (var child in sceneObject.children)
+        {
+            if (child.isActiveInScene && child.Get<Widget>() is { } button && IsOver(button))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsOver(Widget widget) => widget.screenRect.Grown(REACH).Contains(Input.mousePosition);
 }
