@@ -190,10 +190,10 @@ public sealed class Widget : Component
         if (axis == Axis.X)
             (_measured[1], _arranged[1]) = (null, false);
 
-        if (_held is null)
-            layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
-        else
+        if (_held?.Holds(axis) == true)
             _held.Arrange(this, axis);
+        else
+            layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
 
         foreach (var child in children)
         {
@@ -235,7 +235,7 @@ public sealed class Widget : Component
             return new Extent(length, length);
 
         var index = (int)axis;
-        if (_held is not null)
+        if (_held?.Holds(axis) == true)
             return _held.extents[index];
 
         var extent = WithParts()._content?.Measure(axis) ?? default;
@@ -291,17 +291,22 @@ public sealed class Widget : Component
         private readonly Dictionary<Widget, (Vector2 restingPoint, Vector2 size)> _places = [];
         private readonly List<Widget> _newcomers = [];
 
+        /// <summary>A row or column holds only along its line: across it, a child may grow without moving the others.</summary>
+        private Axis? _along;
+
         public Extent[] extents { get; } = new Extent[2];
 
         public static HeldPlaces Of(Widget widget)
         {
-            var held = new HeldPlaces();
+            var held = new HeldPlaces { _along = (widget.layout as LineLayout)?.direction };
             foreach (var child in widget.WithParts()._flow)
                 held._places[child] = (child._restingPoint, child._size);
             for (var index = 0; index < 2; index++)
                 held.extents[index] = widget.Measure((Axis)index);
             return held;
         }
+
+        public bool Holds(Axis axis) => _along is not { } along || along == axis;
 
         public void Arrange(Widget widget, Axis axis)
         {
@@ -320,7 +325,7 @@ public sealed class Widget : Component
 
             // Laid out among themselves, and then moved on past all that is held.
             widget.layout?.Arrange(_newcomers, axis, widget.InnerSize(axis), widget.InnerSize(Axis.X));
-            if (widget.layout is LineLayout line && line.direction == axis)
+            if (widget.layout is LineLayout line)
             {
                 var past = extents[index].wanted - (widget.padding.low + widget.padding.high)[index] + line.gap;
                 foreach (var newcomer in _newcomers)
