@@ -323,13 +323,19 @@ public sealed class Widget : Component
             if (_newcomers.Count == 0)
                 return;
 
-            // Laid out among themselves, and then moved on past all that is held.
-            widget.layout?.Arrange(_newcomers, axis, widget.InnerSize(axis), widget.InnerSize(Axis.X));
-            if (widget.layout is LineLayout line)
+            if (widget.layout is not LineLayout line)
             {
-                var past = extents[index].wanted - (widget.padding.low + widget.padding.high)[index] + line.gap;
-                foreach (var newcomer in _newcomers)
-                    newcomer.Place(axis, newcomer._restingPoint[index] + (axis == Axis.X ? past : -past), newcomer._size[index]);
+                widget.layout?.Arrange(_newcomers, axis, widget.InnerSize(axis), widget.InnerSize(Axis.X));
+                return;
+            }
+
+            // In a line, one after another past all that is held, each as long as it wants to be.
+            var start = extents[index].wanted - (widget.padding.low + widget.padding.high)[index] + line.gap;
+            foreach (var newcomer in _newcomers)
+            {
+                var length = newcomer.Measure(axis).wanted;
+                newcomer.PlaceInFlow(axis, start, length);
+                start += length + line.gap;
             }
         }
     }
