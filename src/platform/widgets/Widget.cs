@@ -64,6 +64,12 @@ public sealed class Widget : Component
 
     public bool clipsChildren { get; set; }
 
+    /// <summary>On a world canvas: this label keeps clear of the others that do, and steps up out of their way.</summary>
+    public bool keepsClear { get; set; }
+
+    /// <summary>Pixels by which a label is moved from its point of the world to keep clear of others.</summary>
+    internal Vector2 crowdShift { get; set; }
+
     /// <summary>
     /// While set, the children that the layout has placed keep their places: one that goes leaves a gap, and one that comes
     /// joins the end of the row or column. A pointer that aims at one of them then finds it where it was.
@@ -155,7 +161,7 @@ public sealed class Widget : Component
     }
 
     internal Matrix3x2 ToScreen(Widget above, in Matrix3x2 aboveToScreen) => above.ownCanvas is { isWorld: true } world
-        ? WidgetGeometry.Pose(transform, Vector2.Zero) * world.Billboard(transform.position)
+        ? WidgetGeometry.Pose(transform, Vector2.Zero) * world.Billboard(transform.position) * Matrix3x2.CreateTranslation(crowdShift)
         : WidgetGeometry.Pose(transform, transform.localPosition.AsVector2()) * aboveToScreen;
 
     internal float? FixedSize(Axis axis) => axis == Axis.X ? width : height;
