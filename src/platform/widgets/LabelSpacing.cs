@@ -2,7 +2,8 @@ namespace Tarsel.Platform;
 
 /// <summary>
 /// Keeps the labels that stand in the world from covering each other: where two would overlap on the screen, the upper one
-/// steps up until it is clear. Only the direct children of world canvases that <see cref="Widget.keepsClear"/> take part.
+/// steps up until it is clear. One that then lies under a button or panel of the interface fades away until it is clear of
+/// it. Only the direct children of world canvases that <see cref="Widget.keepsClear"/> take part.
 /// </summary>
 internal sealed class LabelSpacing
 {
@@ -17,6 +18,7 @@ internal sealed class LabelSpacing
 
     private readonly List<(Widget label, Rect natural)> _labels = [];
     private readonly List<Rect> _placed = [];
+    private readonly List<Rect> _interface = [];
 
     public void Run(List<Canvas> canvases)
     {
@@ -35,26 +37,53 @@ internal sealed class LabelSpacing
                 if (painted.width > 0)
                     Insert(label, painted with { y = painted.y - label.crowdShift.Y });
                 else
-                    label.crowdShift = Vector2.Zero;
+                    (label.crowdShift, label.crowdAlpha) = (Vector2.Zero, 1);
             }
+        }
+
+        if (_labels.Count == 0)
+            return;
+
+        _interface.Clear();
+        foreach (var canvas in canvases)
+        {
+            if (!canvas.isWorld && (canvas.isRoot || canvas.overrideSorting))
+                AddControls(canvas.widget, AlphaOf(canvas.widget));
         }
 
         _placed.Clear();
         foreach (var (label, natural) in _labels)
         {
             var place = natural;
-            for (var step = 0; step < MOST_STEPS && Blocker(place) is { } below; step++)
+            for (var step = 0; step < MOST_STEPS && Overlapped(_placed, place.Grown(GAP / 2)) is { } below; step++)
                 place = place with { y = below.yMax + GAP };
             _placed.Add(place);
-            Slide(label, place.y - natural.y);
+            label.crowdShift = new Vector2(0, Eased(label.crowdShift.Y, place.y - natural.y, 0.5f));
+            label.crowdAlpha = Eased(label.crowdAlpha, Overlapped(_interface, place) is null ? 1 : 0, 0.01f);
         }
     }
 
-    private static void Slide(Widget label, float target)
+    private static float Eased(float value, float target, float near) =>
+        Math.Abs(target - value) < near ? target : float.Lerp(target, value, MathF.Exp(-RATE * Clock.frameTime));
+
+    /// <summary>Gathers the controls of the interface that are seen, leaving out what covers most of the screen, such as a dim layer.</summary>
+    private void AddControls(Widget widget, float alpha)
     {
-        var shift = label.crowdShift.Y;
-        shift = Math.Abs(target - shift) < 0.5f ? target : float.Lerp(target, shift, MathF.Exp(-RATE * Clock.frameTime));
-        label.crowdShift = new Vector2(0, shift);
+        alpha *= widget.group?.alpha ?? 1;
+        if (alpha <= 0 || widget.group is { blocksRaycasts: false })
+            return;
+
+        if (widget.catchesPointer && widget.screenRect is var place && place.width * place.height < Screen.width * Screen.height / 2)
+        {
+            _interface.Add(place);
+            return;
+        }
+
+        foreach (var child in widget.children)
+        {
+            if (child.ownCanvas is not { overrideSorting: true })
+                AddControls(child, alpha);
+        }
     }
 
     // From the bottom of the screen up, so that a label only ever steps away from those already placed.
@@ -66,12 +95,11 @@ internal sealed class LabelSpacing
         _labels.Insert(index, (label, natural));
     }
 
-    private Rect? Blocker(Rect place)
+    private static Rect? Overlapped(List<Rect> others, Rect place)
     {
-        var padded = place.Grown(GAP / 2);
-        foreach (var other in _placed)
+        foreach (var other in others)
         {
-            if (other.Overlaps(padded))
+            if (other.Overlaps(place))
                 return other;
         }
 

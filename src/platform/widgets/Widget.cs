@@ -70,6 +70,9 @@ public sealed class Widget : Component
     /// <summary>Pixels by which a label is moved from its point of the world to keep clear of others.</summary>
     internal Vector2 crowdShift { get; set; }
 
+    /// <summary>Falls to 0 while a label lies under the interface, where it could neither be read nor clicked whole.</summary>
+    internal float crowdAlpha { get; set; } = 1;
+
     /// <summary>
     /// While set, the children that the layout has placed keep their places: one that goes leaves a gap, and one that comes
     /// joins the end of the row or column. A pointer that aims at one of them then finds it where it was.

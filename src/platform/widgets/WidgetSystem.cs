@@ -88,7 +88,7 @@ public sealed class WidgetSystem : FrameSystem
 
     private static void Draw(IPainter painter, Widget widget, in Matrix3x2 toScreen, float alpha)
     {
-        alpha *= widget.group?.alpha ?? 1;
+        alpha *= (widget.group?.alpha ?? 1) * widget.crowdAlpha;
         if (alpha <= 0)
             return;
 
@@ -114,7 +114,7 @@ public sealed class WidgetSystem : FrameSystem
 
     private static Widget? HitTest(Widget widget, in Matrix3x2 toScreen, Vector2 point)
     {
-        if (widget.group is { blocksRaycasts: false })
+        if (widget.group is { blocksRaycasts: false } || widget.crowdAlpha < 0.5f)
             return null;
 
         var isInside = (widget.catchesPointer || widget.clipsChildren) && WidgetGeometry.Bounds(widget.rect, toScreen).Contains(point);

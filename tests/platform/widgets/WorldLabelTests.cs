@@ -22,16 +22,22 @@ public sealed class WorldLabelTests : CanvasTest
     }
 
     [Fact]
-    public void A_click_on_the_interface_over_a_label_in_the_world_reaches_the_interface()
+    public void A_label_in_the_world_under_the_interface_gives_way_to_it_until_it_is_clear_again()
     {
-        Label("label", Vector3.Zero);
+        var label = Label("label", new Vector3(1.5f, 0, 0));
         var button = new Button();
         button.onClick.Add(() => _heard.Add("button"));
-        Widget.Create("Button").Size(120, 60).Solid().With(new Image()).With(button).PlaceUnder(canvases.main.sceneObject);
+        var cover = Widget.Create("Button").Size(120, 60).Solid().With(new Image()).With(button).PlaceUnder(canvases.main.sceneObject);
         app.Run(1);
 
         app.Click(button);
-        Assert.Equal(["button"], _heard);
+        Assert.True(label.screenRect.xMax > cover.screenRect.xMax);
+        Assert.Null(WidgetSystem.instance.HitTest(new Vector2(label.screenRect.xMax - 2, label.screenRect.center.Y)));
+
+        cover.sceneObject.active = false;
+        app.Run(1);
+        app.Click(label);
+        Assert.Equal(["button", "label"], _heard);
     }
 
     private Widget Label(string name, Vector3 point)
