@@ -14,9 +14,10 @@ internal sealed class StillUnderPointer : WidgetComponent, IFrameHook
     // A button that came while the column was held stands past its end.
     private bool IsOverButton()
     {
-        foreach (var child in sceneObject.children)
+        var children = sceneObject.children;
+        for (var index = 0; index < children.Count; index++)
         {
-            if (child.isActiveInScene && child.Get<Widget>() is { } button && IsOver(button))
+            if (children[index].isActiveInScene && children[index].Get<Widget>() is { } button && IsOver(button))
                 return true;
         }
 
