@@ -19,6 +19,7 @@ public sealed class Widget : Component
     private CanvasGroup? _group;
     private Vector2 _size = Vector2.Zero;
     private Vector2 _restingPoint = Vector2.Zero;
+    private HeldPlaces? _held;
 
     /// <summary>Raised after the layout pass in which the size changed.</summary>
     public event Action? onResized;
@@ -62,6 +63,32 @@ public sealed class Widget : Component
     public bool catchesPointer { get; set; }
 
     public bool clipsChildren { get; set; }
+
+    /// <summary>On a world canvas: this label keeps clear of the others that do, and steps up out of their way.</summary>
+    public bool keepsClear { get; set; }
+
+    /// <summary>Pixels by which a label is moved from its point of the world to keep clear of others.</summary>
+    internal Vector2 crowdShift { get; set; }
+
+    /// <summary>Falls to 0 while a label lies under the interface, where it could neither be read nor clicked whole.</summary>
+    internal float crowdAlpha { get; set; } = 1;
+
+    /// <summary>
+    /// While set, the children that the layout has placed keep their places: one that goes leaves a gap, and one that comes
+    /// joins the end of the row or column. A pointer that aims at one of them then finds it where it was.
+    /// </summary>
+    public bool holdsPlaces
+    {
+        get => _held is not null;
+        set
+        {
+            if (value == holdsPlaces)
+                return;
+
+            _held = value ? HeldPlaces.Of(this) : null;
+            InvalidateParts();
+        }
+    }
 
     /// <summary>The size as of the last layout pass.</summary>
     public Vector2 size => _size;
@@ -137,7 +164,7 @@ public sealed class Widget : Component
     }
 
     internal Matrix3x2 ToScreen(Widget above, in Matrix3x2 aboveToScreen) => above.ownCanvas is { isWorld: true } world
-        ? WidgetGeometry.Pose(transform, Vector2.Zero) * world.Billboard(transform.position)
+        ? WidgetGeometry.Pose(transform, Vector2.Zero) * world.Billboard(transform.position) * Matrix3x2.CreateTranslation(crowdShift)
         : WidgetGeometry.Pose(transform, transform.localPosition.AsVector2()) * aboveToScreen;
 
     internal float? FixedSize(Axis axis) => axis == Axis.X ? width : height;
@@ -172,7 +199,11 @@ public sealed class Widget : Component
         if (axis == Axis.X)
             (_measured[1], _arranged[1]) = (null, false);
 
-        layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
+        if (_held?.Holds(axis) == true)
+            _held.Arrange(this, axis);
+        else
+            layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
+
         foreach (var child in children)
         {
             if (layout is null || child.floating)
@@ -213,6 +244,9 @@ public sealed class Widget : Component
             return new Extent(length, length);
 
         var index = (int)axis;
+        if (_held?.Holds(axis) == true)
+            return _held.extents[index];
+
         var extent = WithParts()._content?.Measure(axis) ?? default;
         if (layout is not null)
             extent = Extent.Max(extent, layout.Measure(_flow, axis, InnerSize(Axis.X)) + (padding.low + padding.high)[index]);
@@ -258,5 +292,60 @@ public sealed class Widget : Component
         setting = value;
         if (isAttached)
             InvalidateParts();
+    }
+
+    /// <summary>Where the children in the flow were when a widget began to hold them.</summary>
+    private sealed class HeldPlaces
+    {
+        private readonly Dictionary<Widget, (Vector2 restingPoint, Vector2 size)> _places = [];
+        private readonly List<Widget> _newcomers = [];
+
+        /// <summary>A row or column holds only along its line: across it, a child may grow without moving the others.</summary>
+        private Axis? _along;
+
+        public Extent[] extents { get; } = new Extent[2];
+
+        public static HeldPlaces Of(Widget widget)
+        {
+            var held = new HeldPlaces { _along = (widget.layout as LineLayout)?.direction };
+            foreach (var child in widget.WithParts()._flow)
+                held._places[child] = (child._restingPoint, child._size);
+            for (var index = 0; index < 2; index++)
+                held.extents[index] = widget.Measure((Axis)index);
+            return held;
+        }
+
+        public bool Holds(Axis axis) => _along is not { } along || along == axis;
+
+        public void Arrange(Widget widget, Axis axis)
+        {
+            var index = (int)axis;
+            _newcomers.Clear();
+            foreach (var child in widget._flow)
+            {
+                if (_places.TryGetValue(child, out var place))
+                    child.Place(axis, place.restingPoint[index], place.size[index]);
+                else
+                    _newcomers.Add(child);
+            }
+
+            if (_newcomers.Count == 0)
+                return;
+
+            if (widget.layout is not LineLayout line)
+            {
+                widget.layout?.Arrange(_newcomers, axis, widget.InnerSize(axis), widget.InnerSize(Axis.X));
+                return;
+            }
+
+            // In a line, one after another past all that is held, each as long as it wants to be.
+            var start = extents[index].wanted - (widget.padding.low + widget.padding.high)[index] + line.gap;
+            foreach (var newcomer in _newcomers)
+            {
+                var length = newcomer.Measure(axis).wanted;
+                newcomer.PlaceInFlow(axis, start, length);
+                start += length + line.gap;
+            }
+        }
     }
 }

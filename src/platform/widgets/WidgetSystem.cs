@@ -9,6 +9,7 @@ public sealed class WidgetSystem : FrameSystem
     private readonly List<Canvas> _canvases = [];
     private readonly List<Canvas> _layers = [];
     private readonly Queue<Widget> _resized = [];
+    private readonly LabelSpacing _spacing = new();
 
     public static WidgetSystem instance => PerApp<WidgetSystem>.instance;
 
@@ -61,7 +62,11 @@ public sealed class WidgetSystem : FrameSystem
 
     internal void ReportResized(Widget widget) => _resized.Enqueue(widget);
 
-    protected internal override void Run() => UpdateLayout();
+    protected internal override void Run()
+    {
+        UpdateLayout();
+        _spacing.Run(_canvases);
+    }
 
     /// <summary>The canvases that are drawn in their own turn, back to front; among equals the one enabled last is in front.</summary>
     private List<Canvas> SortLayers()
@@ -83,7 +88,7 @@ public sealed class WidgetSystem : FrameSystem
 
     private static void Draw(IPainter painter, Widget widget, in Matrix3x2 toScreen, float alpha)
     {
-        alpha *= widget.group?.alpha ?? 1;
+        alpha *= (widget.group?.alpha ?? 1) * widget.crowdAlpha;
         if (alpha <= 0)
             return;
 
@@ -109,7 +114,7 @@ public sealed class WidgetSystem : FrameSystem
 
     private static Widget? HitTest(Widget widget, in Matrix3x2 toScreen, Vector2 point)
     {
-        if (widget.group is { blocksRaycasts: false })
+        if (widget.group is { blocksRaycasts: false } || widget.crowdAlpha < 0.5f)
             return null;
 
         var isInside = (widget.catchesPointer || widget.clipsChildren) && WidgetGeometry.Bounds(widget.rect, toScreen).Contains(point);

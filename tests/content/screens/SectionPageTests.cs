@@ -293,6 +293,25 @@ public sealed class SectionPageTests : IDisposable
         Assert.Equal(shares, balances.Zip(balances.Skip(1), (before, after) => after - before));
     }
 
+    [Fact]
+    public void In_a_tall_window_each_panel_is_as_tall_as_what_it_shows_within_its_bounds()
+    {
+        Screen.Resize(450, 800, 1);
+        var dock = sections.carousel.sceneObject.Require<Widget>();
+        foreach (var page in sections.pages)
+        {
+            sections.Open(page.section);
+            _player.Run(1);
+
+            var panel = dock.screenRect;
+            var lowest = page.sceneObject.GetAllInChildren<Graphic>()
+                .Where(part => part.sceneObject.isActiveInScene && part.widget.screenRect is var place && place.Overlaps(panel) && place.width < panel.width * 0.9f)
+                .Min(part => part.widget.screenRect.y);
+            Assert.InRange(lowest - panel.y, 0, 30);
+            Assert.InRange(panel.yMax, 0, Screen.height - Hud.TOP_BAR_HEIGHT * dock.canvas!.rootCanvas.scaleFactor);
+        }
+    }
+
     private static Vector2 PixelOf(Vector3 point) => airport.view.camera.WorldToScreen(point).AsVector2();
 
     private static Button Part(string name) => sections.carousel.sceneObject.GetAllInChildren<Button>().Single(button => button.name == name);

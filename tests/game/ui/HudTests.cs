@@ -35,6 +35,31 @@ public sealed class HudTests : ShippedGameTest
     }
 
     [Fact]
+    public void A_button_that_goes_from_the_column_under_the_pointer_leaves_the_others_in_place_until_the_pointer_leaves()
+    {
+        player.Click(Open<BoostShopPanel>("Hud.Boosts").speedUpBoosterButtons[0].currencyButton);
+        player.Press(Key.Escape);
+        player.Run(1);
+        var doubleIncome = The<AdDoubleIncomeButton>().sceneObject.GetInChildren<Button>()!.widget;
+        var aimedAt = doubleIncome.screenRect.center;
+        player.mouse.MoveTo(aimedAt);
+
+        player.clock.Advance(TimeSpan.FromMinutes(11));
+        Assert.True(Engine.timeScale > 1);
+        player.RunUntil(() => Engine.timeScale == 1);
+        player.Run(1);
+        Assert.Equal(aimedAt, doubleIncome.screenRect.center);
+        player.mouse.Click(aimedAt);
+        player.Run(0.5);
+        Assert.IsType<AdDoubleIncomeWindow>(MainCanvas.instance?.current);
+
+        player.Press(Key.Escape);
+        player.mouse.MoveTo(Screen.size / 2);
+        player.Run(0.5);
+        Assert.True(doubleIncome.screenRect.center.Y > aimedAt.Y + 40);
+    }
+
+    [Fact]
     public void A_counter_rolls_on_from_what_it_shows_and_only_for_its_own_currency()
     {
         var (counter, other) = (CounterOf(CurrencyType.SuperCash), CounterOf(CurrencyType.ResearchPoints));

@@ -26,6 +26,24 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_column_that_holds_its_places_keeps_a_gap_for_a_child_that_goes_and_puts_one_that_comes_at_its_end()
+    {
+        var (comer, first, leaver, last) = (Box(30, 10).Hidden(), Box(30, 20), Box(30, 20), Box(30, 20));
+        var column = Show(Column(comer, first, leaver, last).Gap(0));
+        var before = (first.screenRect, last.screenRect, column.size);
+
+        column.holdsPlaces = true;
+        (comer.sceneObject.active, leaver.sceneObject.active) = (true, false);
+        app.Step();
+        Assert.Equal(before, (first.screenRect, last.screenRect, column.size));
+        Assert.Equal(last.screenRect.y, comer.screenRect.yMax);
+
+        column.holdsPlaces = false;
+        app.Step();
+        Assert.Equal((first.screenRect.yMax, 50f), (comer.screenRect.y, column.size.Y));
+    }
+
+    [Fact]
     public void Spare_room_is_shared_and_a_grid_drops_columns_that_do_not_fit()
     {
         var (one, three) = (Spacer(), Spacer().Grow(3));

@@ -79,7 +79,7 @@ public sealed class AircraftWiring
             .Clickable(out _, Theme.ButtonColors(Theme.header), Bubbles.shape, () => panel.OpenPanel(gate.stand))
             .Playing(Clips.fadeIn)
             .With(new AircraftStatusButton { module = status, aircraftImage = picture, progressBar = gauge, timeLeftText = timeLeft })
-            .PlaceUnder(canvas.sceneObject);
+            .KeepsClear().PlaceUnder(canvas.sceneObject);
         clock.pivot = new Vector2(0.5f, 0);
         clock.transform.localPosition = stand.root.transform.position + _clockOffset;
     }

@@ -27,6 +27,11 @@ public sealed class Hud
         topBar = Row(counters, Spacer()).Gap(3).Set(bar =>
             (bar.floating, bar.anchorMin, bar.anchorMax, bar.pivot, bar.margin) = (true, Vector2.UnitY, Vector2.One, Vector2.UnitY, new Insets(EDGE, 12, EDGE, 0)));
         root = Group("HUD", null, topBar, _buttons, offers, bottomBar).Stretch().With(container).PlaceUnder(canvas.sceneObject);
+        foreach (var column in new[] { _buttons, offers, bottomBar })
+        {
+            column.With(new StillUnderPointer());
+        }
+
         _flyingItems.PlaceUnder(canvas.sceneObject);
     }
 

@@ -7,6 +7,7 @@ namespace Tarsel.Content;
 internal sealed class Dock : WidgetComponent, ILateFrameHook
 {
     private const float WIDTH = 430;
+    /// <summary>The most that the carousel takes of a tall window; a page with less to show takes less.</summary>
     private const float HEIGHT = 428;
     private const float EDGE = 10;
     private const float TOP_BAR = 76;
@@ -47,10 +48,15 @@ internal sealed class Dock : WidgetComponent, ILateFrameHook
     protected override void OnEnable()
     {
         Screen.onResized.Add(Arrange);
+        widget.onResized += KeepFrameClear;
         Arrange();
     }
 
-    protected override void OnDisable() => Screen.onResized.Remove(Arrange);
+    protected override void OnDisable()
+    {
+        Screen.onResized.Remove(Arrange);
+        widget.onResized -= KeepFrameClear;
+    }
 
     private static void Slide(ClipPlayer player, float away)
     {
@@ -63,13 +69,18 @@ internal sealed class Dock : WidgetComponent, ILateFrameHook
         shortcuts.active = isWide;
         if (isWide)
         {
-            widget.Anchor(1, 1, new Insets(0, TOP_BAR, EDGE, 0)).Size(WIDTH);
-            focusFrame.margin = new Insets(SIDE_BAR, TOP_BAR, WIDTH + EDGE, 0);
+            widget.Anchor(1, 1, new Insets(0, TOP_BAR, EDGE, 0)).Size(WIDTH).maxSize = new Vector2(float.MaxValue);
         }
         else
         {
-            widget.Anchor(0.5f, 0, EDGE).Size(Theme.referenceSize.X - 2 * EDGE, HEIGHT);
-            focusFrame.margin = new Insets(SIDE_BAR, TOP_BAR, 0, HEIGHT + EDGE);
+            widget.Anchor(0.5f, 0, EDGE).Size(Theme.referenceSize.X - 2 * EDGE).maxSize = new Vector2(float.MaxValue, HEIGHT);
         }
+
+        KeepFrameClear();
     }
+
+    /// <summary>The camera frames the section in what the carousel leaves of the screen.</summary>
+    private void KeepFrameClear() => focusFrame.margin = isWide
+        ? new Insets(SIDE_BAR, TOP_BAR, WIDTH + EDGE, 0)
+        : new Insets(SIDE_BAR, TOP_BAR, 0, (widget.size.Y > 0 ? widget.size.Y : HEIGHT) + EDGE);
 }

@@ -26,7 +26,7 @@ internal static class TapHint
             anchor = gateway.sceneObject.Child("Hint", Vector3.UnitY * HEIGHT).transform,
             template = new Template<Pointer>("Tap hint", root =>
             {
-                root.Add(new Widget { layout = new OverlayLayout(Align.Center, Align.Center) }).Size(SIZE, SIZE).Solid()
+                root.Add(new Widget { layout = new OverlayLayout(Align.Center, Align.Center) }).Size(SIZE, SIZE).Solid().KeepsClear()
                     .Fill(Theme.card, Theme.pillShape with { border = 5, borderColor = Theme.coins }).With(ring)
                     .With(new CanvasGroup()).With(new ClipPlayer())
                     .Holding(Icon(Icons.HAND, 32).Playing(_beckon).As(out hand), Icon(Icons.PASSENGER, 28).As(out passenger));

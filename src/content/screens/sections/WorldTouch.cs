@@ -58,7 +58,7 @@ public sealed class WorldTouch
         var sign = _signOfPage[page] = Centre(Icon(_screens.LookOf(page).icon, 32)).Size(48, 48).Named(_screens.LookOf(page).key + " sign")
             .Clickable(out _, Theme.ButtonColors(Theme.card), Theme.pillShape with { lip = 3, shadow = Theme.windowShape.shadow! with { blur = 4, drop = 2 } }, Open)
             .MarkedWhen(() => page.hasAffordableOffer).With(new CanvasGroup()).With(new CanvasGroupAppear { time = SIGN_FADE_SECONDS })
-            .PlaceUnder(_signs);
+            .KeepsClear().PlaceUnder(_signs);
 
         // Off to one side, clear of the hints over the first desks.
         var aside = Vector2.UnitX * Math.Clamp(site.ground.width / 2 - SIGN_INSET, 0, SIGN_ASIDE);

@@ -64,6 +64,9 @@ public static class WidgetStyling
         public Widget Stretch(Insets margin = default) =>
             widget.Set(_ => (widget.floating, widget.anchorMin, widget.anchorMax, widget.margin) = (true, Vector2.Zero, Vector2.One, margin));
 
+        /// <summary>Steps out of the way of the other labels in the world that keep clear, rather than covering them.</summary>
+        public Widget KeepsClear() => widget.Set(_ => widget.keepsClear = true);
+
         /// <summary>Draws the widget in its own turn; see <see cref="Orders"/>.</summary>
         public Widget Layer(int order) => widget.With(new Canvas { overrideSorting = true, sortingOrder = order });
 

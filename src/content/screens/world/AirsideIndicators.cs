@@ -44,7 +44,7 @@ internal static class AirsideIndicators
     private static void Wire<T>(FacilityWiring<T> facility, Widget content, FacilityIndicator indicator, string icon, CloseUp closeUp)
         where T : HandlingFacilityController
     {
-        content.Named("Facility indicator").With(indicator).PlaceUnder(closeUp.canvas.sceneObject);
+        content.Named("Facility indicator").With(indicator).KeepsClear().PlaceUnder(closeUp.canvas.sceneObject);
         content.transform.localPosition = facility.root.transform.position + Vector3.UnitY * BUILDING_HEIGHT;
 
         var events = facility.controller.eventAdapter;

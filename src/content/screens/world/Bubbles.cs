@@ -10,7 +10,7 @@ internal static class Bubbles
 
     /// <summary>Makes a template's root a widget that is as large as its content and follows an anchor at some height.</summary>
     public static Widget Floating(SceneObject root, float height, Widget content) =>
-        root.Add(new Widget { layout = new OverlayLayout() }).Holding(content).With(new WorldSpaceTracker { offset = Vector3.UnitY * height });
+        root.Add(new Widget { layout = new OverlayLayout() }).Holding(content).KeepsClear().With(new WorldSpaceTracker { offset = Vector3.UnitY * height });
 
     /// <summary>A ring that fills around an icon, or around nothing.</summary>
     public static Widget Ring(out ImageProgressBar bar, string? icon, Color color, float size = 28, float thickness = 3)

@@ -39,7 +39,7 @@ internal static class LandsideIndicators
     {
         var presence = new Presence();
         var counter = presence.On(Bubbles.Counter(Icon(Icons.PASSENGER, 22), Value(out var count, Bubbles.count))).Named("Bus load")
-            .PlaceUnder(closeUp.canvas.sceneObject);
+            .KeepsClear().PlaceUnder(closeUp.canvas.sceneObject);
         counter.transform.localPosition = exit.pathToStand.waypoints[^1].position + Vector3.UnitY * HEIGHT;
         exit.onTransporterFillChanged.Add(fill => count.text = fill);
         exit.eventAdapter.onExitFromSectionHall.Add((_, _) => presence.ShowFor(BOARDING_SECONDS));
@@ -89,7 +89,7 @@ internal static class LandsideIndicators
         var root = Group("Staff", null, offer.Anchor(0.5f, 0, overHint).Playing(Clips.popIn).Hidden(), card.Anchor(0.5f, 0, overHint))
             .With(manager)
             .With(new OfferMark { mark = offer.sceneObject, isAffordable = CanHire })
-            .PlaceUnder(closeUp.canvas.sceneObject);
+            .KeepsClear().PlaceUnder(closeUp.canvas.sceneObject);
         root.transform.localPosition = gateway.transform.position + Vector3.UnitY * HEIGHT;
         post.automation.onAutomationPurchased.Add(() =>
         {

@@ -10,7 +10,7 @@ internal static class SendHint
     public static Template<Pointer> Of(string name, string icon) => new(name, root =>
     {
         var bubble = Centre(Icon(icon, 42)).Size(68, 68).Fill(Theme.card, Bubbles.shape with { border = 5, borderColor = Theme.buy }).Playing(Clips.bob);
-        root.Add(new Widget { layout = new OverlayLayout() }).Solid().With(new CanvasGroup()).With(new ClipPlayer()).Holding(bubble);
+        root.Add(new Widget { layout = new OverlayLayout() }).Solid().KeepsClear().With(new CanvasGroup()).With(new ClipPlayer()).Holding(bubble);
         return root.Add(new Pointer { animationSet = Clips.window });
     });
 
