@@ -27,7 +27,7 @@ internal static class Program
         catch (StartException failure)
         {
             log?.Write(LogLevel.Error, $"{failure.Message} {failure.detail}");
-            Console.Error.WriteLine(failure.Message);
+            Complaint.Tell(failure.Message);
             return FAILURE;
         }
     });
@@ -37,7 +37,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             log.Write(LogLevel.Exception, $"Tarsel {App.version} crashed: {crash.ExceptionObject}");
-            Console.Error.WriteLine($"Tarsel has crashed; what happened is in {log.path}.");
+            Complaint.Tell($"Tarsel has crashed; what happened is in {log.path}.");
             Environment.Exit(FAILURE);
         };
 
