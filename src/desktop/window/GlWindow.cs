@@ -45,17 +45,25 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <param name="size">In points, which the display's scale turns into pixels.</param>
-    public static GlWindow Open(WindowSize size)
+    /// <param name="size">In points, which the display's scale turns into pixels. A size larger than the display is made to fit.</param>
+    public static GlWindow Open(WindowSize size, LogFile log)
     {
         if (!StartVideo(onLinux: "x11"))
         {
             throw new StartException(NO_DISPLAY, SDL_GetError());
         }
 
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        var window = new GlWindow(size.Times(scale));
-        var least = WindowSize.least.Times(scale);
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var (wanted, least) = (size.Times(scale), WindowSize.least.Times(scale));
+        SDL_Rect room;
+        var fitted = SDL_GetDisplayUsableBounds(display, &room) ? wanted.Within(new WindowSize(room.w, room.h), least) : wanted;
+        if (fitted != wanted)
+        {
+            log.Write(LogLevel.Log, $"A window of {wanted} would not fit on the display, so it opens at {fitted}");
+        }
+
+        var window = new GlWindow(fitted);
         SDL_SetWindowMinimumSize(window._window, least.width, least.height);
         SDL_ShowWindow(window._window);
         return window;

@@ -35,6 +35,20 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     [Fact]
+    public void A_window_never_opens_larger_than_its_display()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch(["--window", "8192x8192"], desktop.variable);
+        var geometry = desktop.Do($"getwindowgeometry --shell {FindWindow(desktop)}");
+
+        Assert.Contains("WIDTH=1400\n", geometry);
+        Assert.Contains("HEIGHT=1000\n", geometry);
+        Eventually.Holds(() => log.Contains("so it opens at 1400x1000"));
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+    }
+
+    [Fact]
     public void A_new_player_clicks_through_the_consent_and_the_map_into_play()
     {
         var (accept, openAirport) = RehearseTheFirstClicks(new DriverOptions { width = 450, height = 800 });
