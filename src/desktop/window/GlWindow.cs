@@ -14,8 +14,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private X11Visibility? _visibility;
     private int _syncCount;
-    private ulong _lastShown;
+    private ulong _lastPaced;
 
     private GlWindow(WindowSize size)
     {
@@ -66,6 +67,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow(fitted);
         SDL_SetWindowMinimumSize(window._window, least.width, least.height);
         SDL_ShowWindow(window._window);
+        window._visibility = X11Visibility.Watch(window._window);
         return window;
     }
 
@@ -84,7 +86,17 @@ internal sealed unsafe class GlWindow : IDisposable
         Screen.Resize(width, height, SDL_GetWindowDisplayScale(_window));
     }
 
-    /// <summary>Shows what has been drawn, for so many refreshes of the display.</summary>
+    /// <summary>Refreshes of the display in a second.</summary>
+    public float refreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : USUAL_REFRESH_RATE;
+        }
+    }
+
+    /// <summary>Shows what has been drawn, for so many refreshes of the display where the driver waits for them.</summary>
     public void Show(int syncCount)
     {
         if (syncCount != _syncCount)
@@ -94,22 +106,29 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_GL_SwapWindow(_window);
+    }
 
-        // Not every driver waits for the display, and none does for a covered window. Sleeping a shade less
-        // than a refresh costs nothing where the driver does wait.
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-        var refreshRate = mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : USUAL_REFRESH_RATE;
-        var (due, now) = (_lastShown + (ulong)(0.97e9 * syncCount / refreshRate), SDL_GetTicksNS());
+    /// <summary>Waits until so many seconds have passed since the last wait ended, or returns at once if they have.</summary>
+    public void Pace(double seconds)
+    {
+        var (due, now) = (_lastPaced + (ulong)(1e9 * seconds), SDL_GetTicksNS());
         if (now < due)
         {
             SDL_DelayNS(due - now);
         }
 
-        _lastShown = Math.Max(now, due);
+        _lastPaced = Math.Max(now, due);
     }
+
+    /// <summary>Whether it tells of other windows covering it by itself; else SDL's events do.</summary>
+    public bool watchesCovering => _visibility != null;
+
+    /// <summary>Whether other windows cover this one wholly, if the system has said so since it was last asked.</summary>
+    public bool? ReadCovered() => _visibility?.ReadCovered();
 
     public void Dispose()
     {
+        _visibility?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Text.RegularExpressions;
 using System.Threading;
@@ -91,6 +93,40 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     [Fact]
+    public void A_covered_window_draws_nothing_while_the_airport_goes_on_and_draws_again_when_shown()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var game = ResumeAnAirport(desktop, StartupHook.For(StartupHook.Errand.PrintDrawing));
+        FindWindow(desktop);
+
+        using (desktop.Open("xmessage", "-geometry", "1400x1000+0+0", "Over the game"))
+        {
+            Eventually.Holds(() => log.Contains(MainLoop.COVERED));
+            var (coveredFrom, clock) = (Lines(game).Length + 2, Stopwatch.StartNew());
+            Thread.Sleep(2000);
+            var covered = Lines(game)[coveredFrom..];
+            Assert.DoesNotContain(covered, line => line.drawn);
+            Assert.True(covered[^1].frameClock - covered[0].frameClock > clock.Elapsed.TotalSeconds / 2);
+            Assert.True(covered[^1].airportClock > covered[0].airportClock);
+        }
+
+        Eventually.Holds(() => log.Contains(MainLoop.IN_VIEW));
+        var shownFrom = Lines(game).Length + 2;
+        Eventually.Holds(() => Lines(game).Skip(shownFrom).Any(line => line.drawn));
+
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+
+        static (double frameClock, long airportClock, bool drawn)[] Lines(ChildProcess game) =>
+        [
+            .. from line in game.output.Split('\n')
+               let parts = line.Split(' ')
+               where parts.Length == 3
+               select (double.Parse(parts[0], CultureInfo.InvariantCulture), long.Parse(parts[1], CultureInfo.InvariantCulture), bool.Parse(parts[2])),
+        ];
+    }
+
+    [Fact]
     public void Music_reaches_the_speaker_even_with_unreadable_preferences()
     {
         File.WriteAllText(PathOf(Preferences.FILE_NAME), "{ not json");
@@ -126,7 +162,7 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     /// <summary>Starts the game on a save, and waits until it has measured its speed, which is the last thing before play.</summary>
-    private ChildProcess ResumeAnAirport(VirtualDesktop desktop)
+    private ChildProcess ResumeAnAirport(VirtualDesktop desktop, params (string, string)[] variables)
     {
         using (var player = new Player(new DriverOptions { dataFolder = folder }))
         {
@@ -134,7 +170,7 @@ public sealed class RealWindowTests : ExecutableTest
             Preferences.Delete(GameSettings.QUALITY_KEY);
         }
 
-        var game = Launch(["--window", "400x640"], desktop.variable);
+        var game = Launch(["--window", "400x640"], [desktop.variable, .. variables]);
         Eventually.Holds(() => Read(Preferences.FILE_NAME).Contains(GameSettings.QUALITY_KEY));
         return game;
     }
