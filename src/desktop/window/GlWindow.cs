@@ -41,6 +41,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GL gl { get; }
 
+    /// <summary>Frames shown since the process started.</summary>
+    public static long picturesShown { get; private set; }
+
     /// <summary>Pixels to one of the units that the desktop places windows and the mouse in.</summary>
     public float pixelDensity => SDL_GetWindowPixelDensity(_window);
 
@@ -106,6 +109,7 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_GL_SwapWindow(_window);
+        picturesShown++;
     }
 
     /// <summary>Waits until so many seconds have passed since the last wait ended, or returns at once if they have.</summary>

@@ -11,11 +11,11 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     public const string COVERED = "The window is covered, so nothing is drawn";
     public const string IN_VIEW = "The window is in view again";
 
-    /// <summary>
-    /// Frames in a second while the player looks elsewhere: fewer pictures, and while the window is covered none at all,
-    /// but the frame time stays under its cap, so that the airport keeps its pace.
-    /// </summary>
+    /// <summary>Frames in a second while the player looks elsewhere. The frame time stays under its cap, so that the airport keeps its pace.</summary>
     private const double UNWATCHED_FRAME_RATE = 20;
+
+    /// <summary>While another window has the focus, one frame in so many is drawn; while the window is covered, none.</summary>
+    private const int UNFOCUSED_FRAMES_A_PICTURE = 2;
 
     /// <summary>Not every driver waits for the display, and none does for a covered window; a shade less than a refresh costs nothing where it does.</summary>
     private const double SHARE_OF_A_REFRESH = 0.97;
@@ -70,9 +70,9 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
             log.Write(LogLevel.Log, $"Click at {Input.mousePosition.X:0},{Input.mousePosition.Y:0}");
         }
 
-        if (_isCovered)
+        if (_isCovered || (!_hasFocus && Clock.frame % UNFOCUSED_FRAMES_A_PICTURE != 0))
         {
-            _isPictureOld = true;
+            _isPictureOld |= _isCovered;
             window.Pace(1 / UNWATCHED_FRAME_RATE);
             return;
         }

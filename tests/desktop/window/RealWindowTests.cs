@@ -102,27 +102,27 @@ public sealed class RealWindowTests : ExecutableTest
         using (desktop.Open("xmessage", "-geometry", "1400x1000+0+0", "Over the game"))
         {
             Eventually.Holds(() => log.Contains(MainLoop.COVERED));
-            var (coveredFrom, clock) = (Lines(game).Length + 2, Stopwatch.StartNew());
+            var (coveredFrom, clock) = (Lines(game).Length + 1, Stopwatch.StartNew());
             Thread.Sleep(2000);
-            var covered = Lines(game)[coveredFrom..];
-            Assert.DoesNotContain(covered, line => line.drawn);
-            Assert.True(covered[^1].frameClock - covered[0].frameClock > clock.Elapsed.TotalSeconds / 2);
-            Assert.True(covered[^1].airportClock > covered[0].airportClock);
+            var (first, last) = (Lines(game)[coveredFrom], Lines(game)[^1]);
+            Assert.Equal(first.pictures, last.pictures);
+            Assert.True(last.frameClock - first.frameClock > clock.Elapsed.TotalSeconds / 2);
+            Assert.True(last.airportClock > first.airportClock);
         }
 
         Eventually.Holds(() => log.Contains(MainLoop.IN_VIEW));
-        var shownFrom = Lines(game).Length + 2;
-        Eventually.Holds(() => Lines(game).Skip(shownFrom).Any(line => line.drawn));
+        var shown = Lines(game)[^1].pictures;
+        Eventually.Holds(() => Lines(game)[^1].pictures > shown);
 
         game.Signal("TERM");
         AssertEndsCleanly(game);
 
-        static (double frameClock, long airportClock, bool drawn)[] Lines(ChildProcess game) =>
+        static (double frameClock, long airportClock, long pictures)[] Lines(ChildProcess game) =>
         [
             .. from line in game.output.Split('\n')
                let parts = line.Split(' ')
                where parts.Length == 3
-               select (double.Parse(parts[0], CultureInfo.InvariantCulture), long.Parse(parts[1], CultureInfo.InvariantCulture), bool.Parse(parts[2])),
+               select (double.Parse(parts[0], CultureInfo.InvariantCulture), long.Parse(parts[1], CultureInfo.InvariantCulture), long.Parse(parts[2], CultureInfo.InvariantCulture)),
         ];
     }
 

@@ -19,13 +19,9 @@ internal static class StartupHook
             new Thread(() => Accompany(errand)) { IsBackground = true }.Start();
     }
 
-    /// <summary>The frame clock, the airport's clock, and whether a frame has been drawn since the last line: only a drawn one is timed.</summary>
-    private static void PrintDrawing()
-    {
-        var timings = PerApp<FrameTimings>.instance;
-        Console.WriteLine(FormattableString.Invariant($"{Clock.time:0.000} {(TarselGame.isStarted ? Engine.time.now.Ticks : 0)} {!timings.isWanted}"));
-        timings.Capture();
-    }
+    /// <summary>The frame clock, the airport's clock, and the pictures shown.</summary>
+    private static void PrintDrawing() =>
+        Console.WriteLine(FormattableString.Invariant($"{Clock.time:0.000} {(TarselGame.isStarted ? Engine.time.now.Ticks : 0)} {GlWindow.picturesShown}"));
 
     private static void Accompany(Errand errand)
     {
