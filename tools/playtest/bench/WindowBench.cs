@@ -63,12 +63,13 @@ internal static class WindowBench
     {
         Thread.Sleep(_settling);
         game.Refresh();
-        var (processor, firstFrame, clock) = (game.TotalProcessorTime, frames.latest, Stopwatch.StartNew());
+        var (processor, first, clock) = (game.TotalProcessorTime, frames.latest, Stopwatch.StartNew());
         Thread.Sleep(_measured);
         game.Refresh();
-        var (cores, seconds) = ((game.TotalProcessorTime - processor) / clock.Elapsed, clock.Elapsed.TotalSeconds);
+        var (cores, seconds, last) = ((game.TotalProcessorTime - processor) / clock.Elapsed, clock.Elapsed.TotalSeconds, frames.latest);
         report($"{name}_cores", cores);
-        report($"{name}_fps", (frames.latest - firstFrame) / seconds);
+        report($"{name}_frames_per_s", (last.frames - first.frames) / seconds);
+        report($"{name}_pictures_per_s", (last.pictures - first.pictures) / seconds);
         return cores;
     }
 
@@ -111,22 +112,23 @@ internal static class WindowBench
         }
     }
 
-    /// <summary>The frames that the game has begun and the state of its airport, as its lines say.</summary>
+    /// <summary>The frames that the game has begun, the pictures that it has shown and the state of its airport, as its lines say.</summary>
     private sealed class FrameCount
     {
         public FrameCount(Process game)
         {
             game.OutputDataReceived += (_, line) =>
             {
-                if (line.Data?.Split(' ') is [var frame, var state] && long.TryParse(frame, out var count))
+                if (line.Data?.Split(' ') is [var frames, var pictures, var state] && long.TryParse(frames, out var frameCount)
+                    && long.TryParse(pictures, out var pictureCount))
                 {
-                    (latest, this.state) = (count, Enum.TryParse<LifecycleManager.State>(state, out var known) ? known : null);
+                    (latest, this.state) = ((frameCount, pictureCount), Enum.TryParse<LifecycleManager.State>(state, out var known) ? known : null);
                 }
             };
             game.BeginOutputReadLine();
         }
 
-        public long latest { get; private set; }
+        public (long frames, long pictures) latest { get; private set; }
         public LifecycleManager.State? state { get; private set; }
     }
 }
