@@ -14,8 +14,12 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Frames in a second while the player looks elsewhere. The frame time stays under its cap, so that the airport keeps its pace.</summary>
     private const double UNWATCHED_FRAME_RATE = 20;
 
-    /// <summary>While another window has the focus, one frame in so many is drawn; while the window is covered, none.</summary>
-    private const int UNFOCUSED_FRAMES_A_PICTURE = 2;
+    /// <summary>
+    /// While another window has the focus, the most pictures in a second, and the most of the time that may go to drawing them,
+    /// which holds the cost down where drawing is slow. While the window is covered, nothing is drawn.
+    /// </summary>
+    private const double UNFOCUSED_PICTURE_RATE = 10;
+    private const double UNFOCUSED_DRAWING_SHARE = 1.0 / 3;
 
     /// <summary>Not every driver waits for the display, and none does for a covered window; a shade less than a refresh costs nothing where it does.</summary>
     private const double SHARE_OF_A_REFRESH = 0.97;
@@ -27,6 +31,9 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
     /// <summary>Frames have gone by undrawn.</summary>
     private bool _isPictureOld;
+
+    /// <summary>Frames that a window in the background leaves undrawn before its next picture.</summary>
+    private int _framesToLeave;
 
     public void Run(Host host, Action boot)
     {
@@ -70,9 +77,9 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
             log.Write(LogLevel.Log, $"Click at {Input.mousePosition.X:0},{Input.mousePosition.Y:0}");
         }
 
-        if (_isCovered || (!_hasFocus && Clock.frame % UNFOCUSED_FRAMES_A_PICTURE != 0))
+        if (_isCovered || (!_hasFocus && _framesToLeave > 0))
         {
-            _isPictureOld |= _isCovered;
+            (_isPictureOld, _framesToLeave) = (_isPictureOld || _isCovered, _framesToLeave - 1);
             window.Pace(1 / UNWATCHED_FRAME_RATE);
             return;
         }
@@ -94,6 +101,8 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
         var syncCount = RenderSettings.verticalSyncCount;
         window.Show(syncCount);
+        var drawing = Clock.realTime - computed;
+        _framesToLeave = (int)Math.Max(UNWATCHED_FRAME_RATE / UNFOCUSED_PICTURE_RATE - 1, Math.Ceiling(drawing * (1 / UNFOCUSED_DRAWING_SHARE - 1) * UNWATCHED_FRAME_RATE));
         window.Pace(_hasFocus ? SHARE_OF_A_REFRESH * syncCount / window.refreshRate : 1 / UNWATCHED_FRAME_RATE);
     }
 
