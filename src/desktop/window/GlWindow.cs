@@ -41,7 +41,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GL gl { get; }
 
-    /// <summary>Frames shown since the process started.</summary>
+    /// <summary>Pictures shown since the process started.</summary>
     public static long picturesShown { get; private set; }
 
     /// <summary>Pixels to one of the units that the desktop places windows and the mouse in.</summary>

@@ -79,7 +79,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
         if (_isCovered || (!_hasFocus && _framesToLeave > 0))
         {
-            (_isPictureOld, _framesToLeave) = (_isPictureOld || _isCovered, _framesToLeave - 1);
+            (_isPictureOld, _framesToLeave) = (_isPictureOld || _isCovered, Math.Max(0, _framesToLeave - 1));
             window.Pace(1 / UNWATCHED_FRAME_RATE);
             return;
         }
@@ -101,8 +101,8 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
         var syncCount = RenderSettings.verticalSyncCount;
         window.Show(syncCount);
-        var drawing = Clock.realTime - computed;
-        _framesToLeave = (int)Math.Max(UNWATCHED_FRAME_RATE / UNFOCUSED_PICTURE_RATE - 1, Math.Ceiling(drawing * (1 / UNFOCUSED_DRAWING_SHARE - 1) * UNWATCHED_FRAME_RATE));
+        var idleSeconds = (Clock.realTime - computed) * (1 / UNFOCUSED_DRAWING_SHARE - 1);
+        _framesToLeave = (int)Math.Max(UNWATCHED_FRAME_RATE / UNFOCUSED_PICTURE_RATE - 1, Math.Ceiling(idleSeconds * UNWATCHED_FRAME_RATE));
         window.Pace(_hasFocus ? SHARE_OF_A_REFRESH * syncCount / window.refreshRate : 1 / UNWATCHED_FRAME_RATE);
     }
 
@@ -163,7 +163,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
                     break;
-                // Two sources could be heard out of order.
+                // A window that watches for covering itself would hear SDL too, out of order with what it hears.
                 case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when !window.watchesCovering:
                     SetCovered(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED);
                     break;
