@@ -42,7 +42,7 @@ internal static class Program
         };
 
         SpriteImages.ReadAhead();
-        using var window = GlWindow.Open(options.windowSize);
+        using var window = GlWindow.Open(options.windowSize, log);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
         new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>

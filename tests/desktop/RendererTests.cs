@@ -158,6 +158,19 @@ public sealed class RendererTests : AppTest
     }
 
     [Fact]
+    public void A_window_back_in_view_draws_the_whole_picture_again()
+    {
+        _photographer.Draw();
+        var wholeFrame = _photographer.statistics;
+        app.Run(1);
+
+        _photographer.DrawAfresh();
+        Assert.Equal(wholeFrame, _photographer.statistics);
+        _photographer.Draw();
+        Assert.Equal(0, _photographer.statistics.triangles);
+    }
+
+    [Fact]
     public void Frames_without_a_world_warm_the_renderer_up_and_leave_no_trace_in_it()
     {
         using var unwarmed = _photographer.Take();

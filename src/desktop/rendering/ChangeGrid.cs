@@ -81,6 +81,9 @@ internal sealed class ChangeGrid
         Array.Clear(_corners);
     }
 
+    /// <summary>Makes the next frame draw the whole picture, whatever it finds.</summary>
+    public void Forget() => setting = null;
+
     /// <summary>Notes something that bears on the picture within a box of the world.</summary>
     public void Note(in Bounds reach, int hash)
     {

@@ -42,6 +42,9 @@ internal sealed class FrameRenderer : IDisposable
         DrawScreen(framebuffer);
     }
 
+    /// <summary>After frames that were not drawn, the next is drawn whole.</summary>
+    public void ForgetLastPicture() => _world.ForgetLastPicture();
+
     public void Dispose() => _skia.Dispose();
 
     /// <summary>Goes on with the world's warm-up on a frame that shows no world, from the second frame on.</summary>

@@ -24,6 +24,13 @@ public sealed class Photographer : IDisposable
         _window.gl.Finish();
     }
 
+    /// <summary>Draws a frame as the window does when it comes back into view: the whole picture, whatever was kept.</summary>
+    public void DrawAfresh()
+    {
+        _renderer.ForgetLastPicture();
+        Draw();
+    }
+
     public SKBitmap Take()
     {
         Draw();

@@ -51,6 +51,13 @@ internal sealed class WorldRenderer(GL gl, BatchRenderer batches)
         _postProcessor.Present(_picture, framebuffer, isGraded: camera.postProcessing, pass.blooms);
     }
 
+    /// <summary>Draws the shadows and the picture whole in the next frame, rather than trusting what was kept.</summary>
+    public void ForgetLastPicture()
+    {
+        _shadowChanges.Forget();
+        _pictureChanges.Forget();
+    }
+
     private void DrawShadows(ReadOnlySpan<Sight> sights, ShadowMap shadows, float smallest)
     {
         _shadowChanges.Begin(shadows.worldToClip, new Vector2(ShadowMap.SIZE), smallest.GetHashCode());

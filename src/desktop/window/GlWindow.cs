@@ -14,8 +14,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private X11Visibility? _visibility;
     private int _syncCount;
-    private ulong _lastShown;
+    private ulong _lastPaced;
 
     private GlWindow(WindowSize size)
     {
@@ -40,24 +41,36 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GL gl { get; }
 
+    /// <summary>Pictures shown since the process started.</summary>
+    public static long picturesShown { get; private set; }
+
     /// <summary>Pixels to one of the units that the desktop places windows and the mouse in.</summary>
     public float pixelDensity => SDL_GetWindowPixelDensity(_window);
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <param name="size">In points, which the display's scale turns into pixels.</param>
-    public static GlWindow Open(WindowSize size)
+    /// <param name="size">In points, which the display's scale turns into pixels. A size larger than the display is made to fit.</param>
+    public static GlWindow Open(WindowSize size, LogFile log)
     {
         if (!StartVideo(onLinux: "x11"))
         {
             throw new StartException(NO_DISPLAY, SDL_GetError());
         }
 
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        var window = new GlWindow(size.Times(scale));
-        var least = WindowSize.least.Times(scale);
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var (wanted, least) = (size.Times(scale), WindowSize.least.Times(scale));
+        SDL_Rect room;
+        var fitted = SDL_GetDisplayUsableBounds(display, &room) ? wanted.Within(new WindowSize(room.w, room.h), least) : wanted;
+        if (fitted != wanted)
+        {
+            log.Write(LogLevel.Log, $"A window of {wanted} would not fit on the display, so it opens at {fitted}");
+        }
+
+        var window = new GlWindow(fitted);
         SDL_SetWindowMinimumSize(window._window, least.width, least.height);
         SDL_ShowWindow(window._window);
+        window._visibility = X11Visibility.Watch(window._window);
         return window;
     }
 
@@ -76,7 +89,17 @@ internal sealed unsafe class GlWindow : IDisposable
         Screen.Resize(width, height, SDL_GetWindowDisplayScale(_window));
     }
 
-    /// <summary>Shows what has been drawn, for so many refreshes of the display.</summary>
+    /// <summary>Refreshes of the display in a second.</summary>
+    public float refreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : USUAL_REFRESH_RATE;
+        }
+    }
+
+    /// <summary>Shows what has been drawn, for so many refreshes of the display where the driver waits for them.</summary>
     public void Show(int syncCount)
     {
         if (syncCount != _syncCount)
@@ -86,22 +109,30 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_GL_SwapWindow(_window);
+        picturesShown++;
+    }
 
-        // Not every driver waits for the display, and none does for a covered window. Sleeping a shade less
-        // than a refresh costs nothing where the driver does wait.
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-        var refreshRate = mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : USUAL_REFRESH_RATE;
-        var (due, now) = (_lastShown + (ulong)(0.97e9 * syncCount / refreshRate), SDL_GetTicksNS());
+    /// <summary>Waits until so many seconds have passed since the last wait ended, or returns at once if they have.</summary>
+    public void Pace(double seconds)
+    {
+        var (due, now) = (_lastPaced + (ulong)(1e9 * seconds), SDL_GetTicksNS());
         if (now < due)
         {
             SDL_DelayNS(due - now);
         }
 
-        _lastShown = Math.Max(now, due);
+        _lastPaced = Math.Max(now, due);
     }
+
+    /// <summary>Whether it tells of other windows covering it by itself; else SDL's events do.</summary>
+    public bool watchesCovering => _visibility != null;
+
+    /// <summary>Whether other windows cover this one wholly, if the system has said so since it was last asked.</summary>
+    public bool? ReadCovered() => _visibility?.ReadCovered();
 
     public void Dispose()
     {
+        _visibility?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -8,9 +8,32 @@ namespace Tarsel.Desktop;
 internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, LogFile log, bool logsClicks)
 {
     public const string FIRST_PICTURE = "The first picture is up";
+    public const string COVERED = "The window is covered, so nothing is drawn";
+    public const string IN_VIEW = "The window is in view again";
+
+    /// <summary>Frames in a second while the player looks elsewhere. The frame time stays under its cap, so that the airport keeps its pace.</summary>
+    private const double UNWATCHED_FRAME_RATE = 20;
+
+    /// <summary>
+    /// While another window has the focus, the most pictures in a second, and the most of the time that may go to drawing them,
+    /// which holds the cost down where drawing is slow. While the window is covered, nothing is drawn.
+    /// </summary>
+    private const double UNFOCUSED_PICTURE_RATE = 10;
+    private const double UNFOCUSED_DRAWING_SHARE = 1.0 / 3;
+
+    /// <summary>Not every driver waits for the display, and none does for a covered window; a shade less than a refresh costs nothing where it does.</summary>
+    private const double SHARE_OF_A_REFRESH = 0.97;
 
     private readonly InputTranslator _input = new(clicksMayEcho: X11Touch.isNeeded);
     private bool _isMinimised;
+    private bool _isCovered;
+    private bool _hasFocus = true;
+
+    /// <summary>Frames have gone by undrawn.</summary>
+    private bool _isPictureOld;
+
+    /// <summary>Frames that a window in the background leaves undrawn before its next picture.</summary>
+    private int _framesToLeave;
 
     public void Run(Host host, Action boot)
     {
@@ -32,6 +55,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
                 speaker.SetPaused(true);
                 SleepWhileMinimised();
                 speaker.SetPaused(App.isQuitRequested);
+                _isPictureOld = true;
             }
             else
             {
@@ -46,10 +70,25 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     {
         var begun = Clock.realTime;
         window.ReportSize();
+        Screen.isWatched = _hasFocus && !_isCovered;
         App.RunFrame();
         if (logsClicks && Input.WentDown(MouseButton.Left))
         {
             log.Write(LogLevel.Log, $"Click at {Input.mousePosition.X:0},{Input.mousePosition.Y:0}");
+        }
+
+        if (_isCovered || (!_hasFocus && _framesToLeave > 0))
+        {
+            (_isPictureOld, _framesToLeave) = (_isPictureOld || _isCovered, Math.Max(0, _framesToLeave - 1));
+            window.Pace(1 / UNWATCHED_FRAME_RATE);
+            return;
+        }
+
+        // Nothing was compared while no frame was drawn, so what was kept is not trusted.
+        if (_isPictureOld)
+        {
+            renderer.ForgetLastPicture();
+            _isPictureOld = false;
         }
 
         var computed = Clock.realTime;
@@ -60,7 +99,11 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
             timings.Record(new FrameTiming(1000 * (computed - begun), 1000 * (Clock.realTime - computed)));
         }
 
-        window.Show(RenderSettings.verticalSyncCount);
+        var syncCount = RenderSettings.verticalSyncCount;
+        window.Show(syncCount);
+        var idleSeconds = (Clock.realTime - computed) * (1 / UNFOCUSED_DRAWING_SHARE - 1);
+        _framesToLeave = (int)Math.Max(UNWATCHED_FRAME_RATE / UNFOCUSED_PICTURE_RATE - 1, Math.Ceiling(idleSeconds * UNWATCHED_FRAME_RATE));
+        window.Pace(_hasFocus ? SHARE_OF_A_REFRESH * syncCount / window.refreshRate : 1 / UNWATCHED_FRAME_RATE);
     }
 
     private void SleepWhileMinimised()
@@ -80,6 +123,15 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         SDL_PushEvent(&quit);
     }
 
+    private void SetCovered(bool isCovered)
+    {
+        if (isCovered != _isCovered)
+        {
+            _isCovered = isCovered;
+            log.Write(LogLevel.Log, isCovered ? COVERED : IN_VIEW);
+        }
+    }
+
     private void SetMinimised(bool isMinimised)
     {
         if (isMinimised != _isMinimised)
@@ -92,6 +144,11 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
     private void HandleEvents()
     {
+        if (window.ReadCovered() is { } isCovered)
+        {
+            SetCovered(isCovered);
+        }
+
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
@@ -105,6 +162,13 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
+                    break;
+                // A window that watches for covering itself would hear SDL too, out of order with what it hears.
+                case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when !window.watchesCovering:
+                    SetCovered(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    _hasFocus = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                     break;
                 default:
                     if (_input.Translate(happened, window.pixelDensity) is { } inputEvent)

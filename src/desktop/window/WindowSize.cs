@@ -15,6 +15,10 @@ internal readonly record struct WindowSize(int width, int height)
             ? new WindowSize(width, height)
             : null;
 
+    /// <summary>No larger than the room on either side, unless that is less than the least.</summary>
+    public WindowSize Within(WindowSize room, WindowSize least) =>
+        new(Math.Max(least.width, Math.Min(width, room.width)), Math.Max(least.height, Math.Min(height, room.height)));
+
     public WindowSize Times(float scale) => new((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
 
     public override string ToString() => $"{width}x{height}";

@@ -12,6 +12,7 @@ public static class Screen
     {
         onResized.Clear();
         Resize(DEFAULT_WIDTH, DEFAULT_HEIGHT, 1);
+        isWatched = true;
     });
 
     public static int width { get; private set; } = DEFAULT_WIDTH;
@@ -19,6 +20,12 @@ public static class Screen
 
     /// <summary>Pixels to one point of the desktop.</summary>
     public static float displayScale { get; private set; } = 1;
+
+    /// <summary>
+    /// Whether the window is in view and has the player's attention. The host draws less often when it has not, and nothing
+    /// while the window is covered, so the frame rate then says nothing of the machine.
+    /// </summary>
+    public static bool isWatched { get; set; } = true;
 
     public static SceneEvent onResized { get; } = new();
     public static Vector2 size => new(width, height);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Text.RegularExpressions;
 using System.Threading;
@@ -31,6 +33,20 @@ public sealed class RealWindowTests : ExecutableTest
         Eventually.Holds(() => !desktop.ColoursIn(1250, 40, 40, 850).Contains(0) && desktop.ColoursIn(520, 40, 700, 850).Count > MANY_COLOURS);
 
         game.Signal(signal);
+        AssertEndsCleanly(game);
+    }
+
+    [Fact]
+    public void A_window_never_opens_larger_than_its_display()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch(["--window", "8192x8192"], desktop.variable);
+        var geometry = desktop.Do($"getwindowgeometry --shell {FindWindow(desktop)}");
+
+        Assert.Contains("WIDTH=1400\n", geometry);
+        Assert.Contains("HEIGHT=1000\n", geometry);
+        Eventually.Holds(() => log.Contains("so it opens at 1400x1000"));
+        game.Signal("TERM");
         AssertEndsCleanly(game);
     }
 
@@ -92,6 +108,40 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     [Fact]
+    public void A_covered_window_draws_nothing_while_the_airport_goes_on_and_draws_again_when_shown()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var game = ResumeAnAirport(desktop, StartupHook.For(StartupHook.Errand.PrintDrawing));
+        FindWindow(desktop);
+
+        using (desktop.Open("xmessage", "-geometry", "1400x1000+0+0", "Over the game"))
+        {
+            Eventually.Holds(() => log.Contains(MainLoop.COVERED));
+            var (coveredFrom, clock) = (Lines(game).Length + 1, Stopwatch.StartNew());
+            Thread.Sleep(2000);
+            var (first, last) = (Lines(game)[coveredFrom], Lines(game)[^1]);
+            Assert.Equal(first.pictures, last.pictures);
+            Assert.True(last.frameClock - first.frameClock > clock.Elapsed.TotalSeconds / 2);
+            Assert.True(last.airportClock > first.airportClock);
+        }
+
+        Eventually.Holds(() => log.Contains(MainLoop.IN_VIEW));
+        var shown = Lines(game)[^1].pictures;
+        Eventually.Holds(() => Lines(game)[^1].pictures > shown);
+
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+
+        static (double frameClock, long airportClock, long pictures)[] Lines(ChildProcess game) =>
+        [
+            .. from line in game.output.Split('\n')
+               let parts = line.Split(' ')
+               where parts.Length == 3
+               select (double.Parse(parts[0], CultureInfo.InvariantCulture), long.Parse(parts[1], CultureInfo.InvariantCulture), long.Parse(parts[2], CultureInfo.InvariantCulture)),
+        ];
+    }
+
+    [Fact]
     public void Music_reaches_the_speaker_even_with_unreadable_preferences()
     {
         File.WriteAllText(PathOf(Preferences.FILE_NAME), "{ not json");
@@ -127,7 +177,7 @@ public sealed class RealWindowTests : ExecutableTest
     }
 
     /// <summary>Starts the game on a save, and waits until it has measured its speed, which is the last thing before play.</summary>
-    private ChildProcess ResumeAnAirport(VirtualDesktop desktop)
+    private ChildProcess ResumeAnAirport(VirtualDesktop desktop, params (string, string)[] variables)
     {
         using (var player = new Player(new DriverOptions { dataFolder = folder }))
         {
@@ -135,7 +185,7 @@ public sealed class RealWindowTests : ExecutableTest
             Preferences.Delete(GameSettings.QUALITY_KEY);
         }
 
-        var game = Launch(["--window", "400x640"], desktop.variable);
+        var game = Launch(["--window", "400x640"], [desktop.variable, .. variables]);
         Eventually.Holds(() => Read(Preferences.FILE_NAME).Contains(GameSettings.QUALITY_KEY));
         return game;
     }

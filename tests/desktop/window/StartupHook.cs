@@ -5,7 +5,7 @@ internal static class StartupHook
 {
     private const string VARIABLE = "TARSEL_TEST_ERRAND";
 
-    public enum Errand { PrintLifecycle, LoseAssets, ThrowOnThread }
+    public enum Errand { PrintLifecycle, PrintDrawing, LoseAssets, ThrowOnThread }
 
     /// <summary>The environment variables that send the hook into a game.</summary>
     public static (string, string)[] For(Errand errand) => [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (VARIABLE, $"{errand}")];
@@ -19,6 +19,10 @@ internal static class StartupHook
             new Thread(() => Accompany(errand)) { IsBackground = true }.Start();
     }
 
+    /// <summary>The frame clock, the airport's clock, and the pictures shown.</summary>
+    private static void PrintDrawing() =>
+        Console.WriteLine(FormattableString.Invariant($"{Clock.time:0.000} {(TarselGame.isStarted ? Engine.time.now.Ticks : 0)} {GlWindow.picturesShown}"));
+
     private static void Accompany(Errand errand)
     {
         SpinWait.SpinUntil(() => Clock.frame > 0);
@@ -26,6 +30,6 @@ internal static class StartupHook
             throw new InvalidOperationException("Sabotaged");
 
         for (; ; Thread.Sleep(100))
-            MainThread.Post(() => Console.WriteLine(TarselGame.isStarted ? AirportScene.current.game.lifecycle.state : null));
+            MainThread.Post(errand == Errand.PrintDrawing ? PrintDrawing : () => Console.WriteLine(TarselGame.isStarted ? AirportScene.current.game.lifecycle.state : null));
     }
 }

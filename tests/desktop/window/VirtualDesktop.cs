@@ -36,6 +36,9 @@ internal sealed class VirtualDesktop : IDisposable
         return tool.output.Trim();
     }
 
+    /// <summary>Opens a program's window on this desktop, which lasts until the program is disposed of.</summary>
+    public ChildProcess Open(string program, params string[] arguments) => new(program, arguments, variable);
+
     /// <summary>The colours in a part of the screen, which is black where nothing is drawn.</summary>
     public HashSet<int> ColoursIn(int left, int top, int width, int height)
     {

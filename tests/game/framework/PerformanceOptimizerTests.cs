@@ -33,6 +33,22 @@ public sealed class PerformanceOptimizerTests : AppTest
     }
 
     [Fact]
+    public void Auto_waits_for_a_watched_window_before_it_judges_the_machine()
+    {
+        var optimizer = Spawn(new PerformanceOptimizer { settings = _settings });
+        (Screen.isWatched, app.framesPerSecond) = (false, 20);
+        app.Step();
+
+        optimizer.Optimize();
+        app.Run(5);
+        Assert.Equal(Quality.Auto, _settings.quality);
+
+        (Screen.isWatched, app.framesPerSecond) = (true, 60);
+        app.Run(5);
+        Assert.Equal(Quality.High, _settings.quality);
+    }
+
+    [Fact]
     public void The_chosen_quality_holds_in_a_new_scene_and_follows_the_setting_and_the_window()
     {
         _settings.quality = Quality.Low;

@@ -12,6 +12,7 @@ public static class BenchCommand
         ("simulation", SimulationBench.Run),
         ("away", AwayBench.Run),
         ("process", ProcessBench.Run),
+        ("window", WindowBench.Run),
     ];
 
     public static Command Create()

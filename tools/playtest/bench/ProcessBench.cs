@@ -12,7 +12,7 @@ internal static class ProcessBench
     private static readonly TimeSpan _playTime = TimeSpan.FromSeconds(30);
 
     /// <summary>The one in the game's own output folder; only there are its libraries compiled ahead of time.</summary>
-    private static string executable =>
+    public static string executable =>
         Path.Combine(AppContext.BaseDirectory, "..", "..", "Tarsel.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "tarsel");
 
     public static void Run(Report report)
@@ -29,7 +29,8 @@ internal static class ProcessBench
         }
     }
 
-    private static void LeaveSave(string folder)
+    /// <summary>The largest airport, fully built, at the best quality, left an hour ago.</summary>
+    public static void LeaveSave(string folder)
     {
         using var player = new Player(new DriverOptions { dataFolder = folder });
         player.clock.SetBack(player.clock.GetUtcNow() - DateTimeOffset.UtcNow.AddHours(-1));

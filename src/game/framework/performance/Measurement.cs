@@ -11,20 +11,27 @@ public abstract class Measurement
     public abstract void Reset();
 }
 
-/// <summary>Goes by how long the frames last, waiting for the display included.</summary>
+/// <summary>Goes by how long the frames last, waiting for the display included, while the window is watched.</summary>
 public sealed class DeltaTimeMeasurement : Measurement
 {
     public const int FRAMES = 15;
 
     private long _frames;
     private float _totalDelta;
+    private bool _wasWatched;
 
     public override bool hasResult => _frames >= FRAMES;
     public override float averageFps => _frames / _totalDelta;
 
-    public override void Sample() => (_frames, _totalDelta) = (_frames + 1, _totalDelta + Clock.frameTime);
+    /// <summary>A frame counts only if the one before it was watched too, since it lasts from that one's start.</summary>
+    public override void Sample()
+    {
+        var counts = _wasWatched && Screen.isWatched;
+        _wasWatched = Screen.isWatched;
+        (_frames, _totalDelta) = counts ? (_frames + 1, _totalDelta + Clock.frameTime) : (0, 0);
+    }
 
-    public override void Reset() => (_frames, _totalDelta) = (0, 0);
+    public override void Reset() => (_frames, _totalDelta, _wasWatched) = (0, 0, Screen.isWatched);
 }
 
 /// <summary>Goes by how long the drawing alone takes. The optimiser does not use it.</summary>
