@@ -1,85 +1,56 @@
-using System.Text.Json.Nodes;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tarsel.Game;
 
 /// <summary>
-/// What a saved text holds that this version of the game does not know, such as the fields of a newer version. It is
-/// kept beside the model and written back with it, so that a game passed between two versions loses nothing.
+/// What a saved text holds that this version of the game does not know, such as a newer version's fields. Each stays
+/// with the record that it was read into and is written back with it, so that a game passed between two versions loses
+/// nothing. A record that a reset rebuilds is a new object, and starts without them.
 /// </summary>
 public static class UnknownMembers
 {
-    /// <summary>The members of <paramref name="text"/> that <paramref name="known"/>, the model read from it, leaves out.</summary>
-    /// <returns>None when the model holds all of the text.</returns>
-    public static JsonObject? Find(JsonObject text, JsonObject known)
-    {
-        JsonObject? unknown = null;
-        foreach (var (name, value) in text)
-        {
-            var found = known.TryGetPropertyValue(name, out var knownValue) ? Find(value, knownValue) : value?.DeepClone();
-            if (found != null || !known.ContainsKey(name))
-            {
-                (unknown ??= [])[name] = found;
-            }
-        }
+    private static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> _fields = new();
 
-        return unknown;
-    }
+    /// <summary>Whether the model, or any record in it, holds something that this version does not know.</summary>
+    public static bool IsAnyIn(GameData data) => Describe(data).Any();
 
-    /// <summary>Adds what <see cref="Find(JsonObject, JsonObject)"/> kept to a model written as <paramref name="known"/>.</summary>
-    public static void Restore(JsonObject known, JsonObject unknown)
+    /// <summary>The names of the unknown fields.</summary>
+    public static IEnumerable<string> Describe(GameData data) => SaveJson.Walk(data).OfType<object>().SelectMany(saved =>
+        _fields.TryGetValue(saved, out var fields) ? fields.Select(field => field.Key) : []);
+
+    /// <summary>The fields of a group that has been reset in place go with its old records.</summary>
+    public static void Forget(params object[] rebuilt)
     {
-        foreach (var (name, value) in unknown)
+        foreach (var record in rebuilt)
         {
-            if (!known.TryGetPropertyValue(name, out var knownValue))
-            {
-                known[name] = value?.DeepClone();
-            }
-            else if (knownValue != null && value != null)
-            {
-                Restore(knownValue, value);
-            }
+            _fields.Remove(record);
         }
     }
 
-    // Inside a known member, only objects and lists can hold members of their own.
-    private static JsonNode? Find(JsonNode? text, JsonNode? known) => (text, known) switch
+    /// <summary>Gives a record's contract a place for the fields that it does not name itself.</summary>
+    internal static void KeepFieldsOf(JsonTypeInfo type)
     {
-        (JsonObject textObject, JsonObject knownObject) => Find(textObject, knownObject),
-        (JsonArray textList, JsonArray knownList) => FindInList(textList, knownList),
-        _ => null,
-    };
-
-    // A list keeps its entries' unknown members by position; entries without any stand as nulls.
-    private static JsonArray? FindInList(JsonArray text, JsonArray known)
-    {
-        var found = new JsonNode?[Math.Min(text.Count, known.Count)];
-        var isAny = false;
-        for (var i = 0; i < found.Length; i++)
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.IsValueType)
         {
-            found[i] = Find(text[i], known[i]);
-            isAny |= found[i] != null;
+            return;
         }
 
-        return isAny ? new JsonArray(found) : null;
-    }
-
-    private static void Restore(JsonNode known, JsonNode unknown)
-    {
-        switch (known, unknown)
+        var fields = type.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "fields of a newer version");
+        fields.IsExtensionData = true;
+        fields.Get = record => _fields.TryGetValue(record, out var found) ? found : null;
+        fields.Set = (record, found) =>
         {
-            case (JsonObject knownObject, JsonObject unknownObject):
-                Restore(knownObject, unknownObject);
-                break;
-            case (JsonArray knownList, JsonArray unknownList):
-                for (var i = 0; i < Math.Min(knownList.Count, unknownList.Count); i++)
-                {
-                    if (knownList[i] is { } entry && unknownList[i] is { } entryUnknown)
-                    {
-                        Restore(entry, entryUnknown);
-                    }
-                }
-
-                break;
-        }
+            if (found is Dictionary<string, JsonElement> kept)
+            {
+                _fields.AddOrUpdate(record, kept);
+            }
+            else
+            {
+                _fields.Remove(record);
+            }
+        };
+        type.Properties.Add(fields);
     }
 }
