@@ -5,20 +5,27 @@ using System.Text.Json.Serialization.Metadata;
 namespace Tarsel.Game;
 
 /// <summary>
-/// What a saved text holds that this version of the game does not know, such as a newer version's fields. Each stays
-/// with the record that it was read into and is written back with it, so that a game passed between two versions loses
-/// nothing. A record that a reset rebuilds is a new object, and starts without them.
+/// What a saved text holds that this version of the game does not know: a newer version's fields, and list entries that
+/// name what a newer version added (<see cref="KeepsNewerEntries{T}"/>). Each stays with the record or list that it was
+/// read into and is written back with it, so that a game passed between two versions loses nothing. A record that a
+/// reset rebuilds is a new object, and starts without them.
 /// </summary>
 public static class UnknownMembers
 {
     private static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> _fields = new();
+    private static readonly ConditionalWeakTable<object, List<JsonElement>> _entries = new();
 
     /// <summary>Whether the model, or any record in it, holds something that this version does not know.</summary>
     public static bool IsAnyIn(GameData data) => Describe(data).Any();
 
-    /// <summary>The names of the unknown fields.</summary>
-    public static IEnumerable<string> Describe(GameData data) => SaveJson.Walk(data).OfType<object>().SelectMany(saved =>
-        _fields.TryGetValue(saved, out var fields) ? fields.Select(field => field.Key) : []);
+    /// <summary>The names of the unknown fields, and how many unknown list entries there are.</summary>
+    public static IEnumerable<string> Describe(GameData data)
+    {
+        var saved = SaveJson.Walk(data).OfType<object>().ToList();
+        var entries = saved.Sum(list => _entries.TryGetValue(list, out var kept) ? kept.Count : 0);
+        var fields = saved.SelectMany(record => _fields.TryGetValue(record, out var kept) ? kept.Keys : Enumerable.Empty<string>());
+        return fields.Distinct().Concat(entries > 0 ? [$"list entries: {entries}"] : Enumerable.Empty<string>());
+    }
 
     /// <summary>The fields of a group that has been reset in place go with its old records.</summary>
     public static void Forget(params object[] rebuilt)
@@ -53,4 +60,8 @@ public static class UnknownMembers
         };
         type.Properties.Add(fields);
     }
+
+    internal static void KeepEntries(object list, List<JsonElement> entries) => _entries.AddOrUpdate(list, entries);
+
+    internal static IReadOnlyList<JsonElement> EntriesOf(object list) => _entries.TryGetValue(list, out var entries) ? entries : [];
 }
