@@ -12,6 +12,7 @@ namespace Tarsel.Game;
 /// </summary>
 public static class UnknownMembers
 {
+    // Weak: what a record holds goes with the record, so nothing outlives the application that read it.
     private static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> _fields = new();
     private static readonly ConditionalWeakTable<object, List<JsonElement>> _entries = new();
 
