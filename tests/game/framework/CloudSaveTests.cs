@@ -111,17 +111,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_version_s_fields_come_back_with_the_game_it_uploads()
+    public void A_newer_version_s_fields_and_quests_come_back_with_the_game_it_uploads()
     {
         var record = JsonNode.Parse(File.ReadAllText(_cloud.recordPath))!;
+        var lounge = new JsonObject { ["_subject"] = "Lounge", ["_activity"] = "Handled", ["_value"] = 40 };
         record["_seasonPass"] = new JsonObject { ["tier"] = 3 };
         record["bankState"]!["_tickets"] = 12;
         record["questsState"]!["questData"]![0]!["_streak"] = 4;
+        record["questsState"]!["questData"]!.AsArray().Add(lounge.DeepClone());
         File.WriteAllText(_cloud.recordPath, record.ToJsonString());
 
         using var laptop = _cloud.Join("laptop");
         laptop.Click(window!.cloudStateItem.toggle);
         laptop.ClickText("Cloud.Keep");
+        Assert.Equal("Notice.CloudLoaded.Newer", Pointing.Shown<NotificationPanel>()?.localize.term);
         laptop.EnterPlay();
         Progress(laptop, handled: 900, DESK_CASH + 1);
         laptop.Run(11);
@@ -130,6 +133,7 @@ public sealed class CloudSaveTests : IDisposable
         {
             Assert.Equal(DESK_CASH + 1, (double)saved["bankState"]!["_superCash"]!["_value"]!);
             Assert.Equal((3, 12, 4), ((int)saved["_seasonPass"]!["tier"]!, (int)saved["bankState"]!["_tickets"]!, (int)saved["questsState"]!["questData"]![0]!["_streak"]!));
+            Assert.Single(saved["questsState"]!["questData"]!.AsArray(), counter => JsonNode.DeepEquals(counter, lounge));
         }
     }
 

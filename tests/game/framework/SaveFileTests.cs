@@ -138,6 +138,34 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_newer_version_s_save_is_played_and_keeps_the_quests_that_this_one_does_not_know()
+    {
+        _player.assets.bank.AddSuperCash(500);
+        var superCash = _player.assets.bank.superCash;
+        persister.SaveState();
+        var save = SavedGame.Read(_player);
+        JsonNode[] counters =
+        [
+            new JsonObject { ["_subject"] = "Lounge", ["_activity"] = "Handled", ["_value"] = 40 },
+            new JsonObject { ["_subject"] = "Tower", ["_activity"] = "Photographed", ["_value"] = 2 },
+        ];
+        JsonNode lounge = new JsonObject { ["level"] = 3, ["subject"] = "Lounge", ["activity"] = "Level" };
+        save["questsState"]!["questData"]!.AsArray().Insert(0, counters[0].DeepClone());
+        save["questsState"]!["questData"]!.AsArray().Add(counters[1].DeepClone());
+        save["questsState"]!["definitions"]!.AsArray().Add(lounge.DeepClone());
+
+        _player.Tamper(() => File.WriteAllText(savePath, save.ToJsonString(new() { WriteIndented = true })));
+        _player.Run(persister.lazySaveDelay + 1);
+        persister.SaveState();
+
+        Assert.Empty(damagedSaves);
+        Assert.Equal(superCash, _player.assets.bank.superCash);
+        var quests = SavedGame.Read(_player)["questsState"]!;
+        Assert.All(counters, counter => Assert.Single(quests["questData"]!.AsArray(), saved => JsonNode.DeepEquals(saved, counter)));
+        Assert.Single(quests["definitions"]!.AsArray(), saved => JsonNode.DeepEquals(saved, lounge));
+    }
+
+    [Fact]
     public void With_both_saves_damaged_a_new_game_starts()
     {
         var start = _player.assets.bank.superCash;

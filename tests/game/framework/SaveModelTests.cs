@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Tarsel.Tests;
 
@@ -35,6 +36,52 @@ public class SaveModelTests : AppTest
         Assert.Equal(SaveJson.Write(new GameData(), indented: true), SaveJson.Write(data, indented: true));
     }
 
+    [Fact]
+    public void A_newer_version_s_fields_stay_with_their_records_and_leave_with_those_that_a_reset_rebuilds()
+    {
+        (string path, bool afterStar, bool afterMove)[] records =
+        [
+            ("", true, true),
+            ("bankState", true, true),
+            ("towerState.factoryState", true, true),
+            ("prestigeState.currentAirport", true, true),
+            ("prestigeState.prestige", true, false),
+            ("questsState.questData.0", true, false),
+            ("checkinState", false, false),
+            ("checkinState.gateways.1", false, false),
+            ("checkinState.gateways.1.power", false, false),
+            ("towerState.aircraftStandStates.0", false, false),
+            ("streetState.transporters.0.factoryState", false, false),
+        ];
+        var text = JsonNode.Parse(SavedGame.Rich())!;
+        foreach (var (path, _, _) in records)
+        {
+            At(text, path)!["_newer"] = path;
+        }
+
+        Assert.True(SaveCheck.TryRead(text.ToJsonString(), GameAssets.current.airports, out var data, out var fault), fault);
+        Assert.Equal(records.Select(record => true), Kept(data));
+        data.PrestigeReset();
+        Assert.Equal(records.Select(record => record.afterStar), Kept(data));
+        data.AirportChangeReset();
+        Assert.Equal(records.Select(record => record.afterMove), Kept(data));
+
+        // The records rebuilt in their place are what the airport asks for as it starts again.
+        IEnumerable<bool> Kept(GameData data)
+        {
+            data.checkinState.GetChildState(1).power.level = 1;
+            data.towerState.GetChildState(0);
+            data.streetState.GetChildState(0);
+            if (data.questsState.questData.Count == 0)
+            {
+                data.questsState.OnQuestDataCreated(new QuestData { subject = QuestSubject.Tower, activity = QuestActivity.Handled });
+            }
+
+            var written = JsonNode.Parse(SaveJson.Write(data, indented: false))!;
+            return records.Select(record => (string?)At(written, record.path)?["_newer"] == record.path);
+        }
+    }
+
     [Theory]
     [InlineData(1, 3, 50, false)]
     [InlineData(0, 2, 49, false)]
@@ -58,6 +105,9 @@ public class SaveModelTests : AppTest
         Assert.Throws<ArgumentException>(() => new Obfuscator(new byte[8]));
         Assert.Throws<ArgumentException>(() => new Obfuscator(new byte[13]));
     }
+
+    private static JsonNode? At(JsonNode root, string path) =>
+        path.Split('.', StringSplitOptions.RemoveEmptyEntries).Aggregate((JsonNode?)root, (node, step) => int.TryParse(step, out var at) ? node?[at] : node?[step]);
 
     private static GameData Game(int airport, int prestige, int handled)
     {

@@ -53,7 +53,8 @@ public sealed class SystemScreensWiring
         var cloud = _game.services.cloud;
         var conflict = _canvases.AddPanel(null, "CloudStateSelectPanel", root => CloudConflictScreen.Build(root, cloud, _assets.airports));
         cloud.onStateConflict.Add(() => WhenInPlay(conflict.OpenPanel));
-        cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(isTaken ? "Notice.CloudLoaded" : "Notice.CloudFailed"));
+        cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(
+            !isTaken ? "Notice.CloudFailed" : cloud.localData.hasUnknownMembers ? "Notice.CloudLoaded.Newer" : "Notice.CloudLoaded"));
     }
 
     // The first income from an absence is when a reminder makes sense to the player. They are asked once.

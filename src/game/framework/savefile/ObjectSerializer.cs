@@ -103,10 +103,9 @@ public sealed class ObjectSerializer : Component
     public void Apply(GameData checkedData)
     {
         SaveJson.CopySavedMembers(checkedData, targetObject);
-        targetObject.unknownMembers = checkedData.unknownMembers;
-        if (checkedData.unknownMembers is { } unknown)
+        if (UnknownMembers.Describe(targetObject).ToList() is { Count: > 0 } unknown)
         {
-            Log.Info("The saved game holds what this version does not know, which is kept as it is: {0}", string.Join(", ", unknown.Select(member => member.Key)));
+            Log.Info("The saved game holds what this version does not know, which is kept as it is: {0}", string.Join(", ", unknown));
         }
 
         Notify(saved => saved.OnAfterDeserialize());

@@ -17,7 +17,6 @@ public static class SaveCheck
             if (fault.Length == 0)
             {
                 TypeBalancesBySlot(read.bankState);
-                SaveJson.KeepUnknownMembers(json, read);
                 data = read;
             }
         }

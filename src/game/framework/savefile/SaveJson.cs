@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -18,41 +17,16 @@ public static class SaveJson
 
     private static readonly JsonSerializerOptions _indented = new(_compact) { WriteIndented = true };
 
-    /// <summary>Writes the model, and what the text that it was read from held beyond it.</summary>
-    public static string Write(GameData data, bool indented)
-    {
-        var options = indented ? _indented : _compact;
-        if (data.unknownMembers is not { } unknown)
-        {
-            return JsonSerializer.Serialize(data, options);
-        }
+    /// <summary>Writes the model, with what the text that each of its records was read from held beyond it.</summary>
+    public static string Write(GameData data, bool indented) => JsonSerializer.Serialize(data, indented ? _indented : _compact);
 
-        var known = JsonSerializer.SerializeToNode(data, options)!.AsObject();
-        UnknownMembers.Restore(known, unknown);
-        return known.ToJsonString(options);
-    }
-
-    /// <summary>Reads the text into a model of its own; whatever the text leaves out has its default.</summary>
+    /// <summary>
+    /// Reads the text into a model of its own; whatever the text leaves out has its default, and what it holds beyond
+    /// this version's records is kept with them (<see cref="UnknownMembers"/>).
+    /// </summary>
     /// <exception cref="JsonException">The text is not a saved game.</exception>
     public static GameData Read(string json) =>
         JsonSerializer.Deserialize<GameData>(json, _compact) ?? throw new JsonException("The text holds no game.");
-
-    /// <summary>Keeps in the model what its text holds beyond it. The model must be sound enough to be written.</summary>
-    public static void KeepUnknownMembers(string json, GameData data)
-    {
-        try
-        {
-            if (JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = true }) is JsonObject text)
-            {
-                data.unknownMembers = UnknownMembers.Find(text, JsonSerializer.SerializeToNode(data, _compact)!.AsObject());
-            }
-        }
-        catch (ArgumentException exception)
-        {
-            // Such as a key that stands twice in one object, of which the model took the last.
-            Log.Warning("What the saved game holds beyond this version's fields cannot be kept: {0}", exception.Message);
-        }
-    }
 
     /// <summary>Overwrites the saved members of <paramref name="target"/>; its groups keep their identity.</summary>
     public static void CopySavedMembers(DataAsset source, DataAsset target)
@@ -78,7 +52,7 @@ public static class SaveJson
         {
             null or string or ValueType => [],
             IEnumerable<object?> list => list,
-            _ => SavedMembersOf(root).Select(member => member.Get!(root)),
+            _ => SavedMembersOf(root).Where(member => !member.IsExtensionData).Select(member => member.Get!(root)),
         };
         return children.SelectMany(Walk).Prepend(root);
     }
@@ -100,5 +74,7 @@ public static class SaveJson
                 type.Properties.RemoveAt(i);
             }
         }
+
+        UnknownMembers.KeepFieldsOf(type);
     }
 }

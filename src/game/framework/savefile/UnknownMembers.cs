@@ -1,85 +1,68 @@
-using System.Text.Json.Nodes;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tarsel.Game;
 
 /// <summary>
-/// What a saved text holds that this version of the game does not know, such as the fields of a newer version. It is
-/// kept beside the model and written back with it, so that a game passed between two versions loses nothing.
+/// What a saved text holds that this version of the game does not know: a newer version's fields, and list entries that
+/// name what a newer version added (<see cref="KeepsNewerEntries{T}"/>). Each stays with the record or list that it was
+/// read into and is written back with it, so that a game passed between two versions loses nothing. A record that a
+/// reset rebuilds is a new object, and starts without them.
 /// </summary>
 public static class UnknownMembers
 {
-    /// <summary>The members of <paramref name="text"/> that <paramref name="known"/>, the model read from it, leaves out.</summary>
-    /// <returns>None when the model holds all of the text.</returns>
-    public static JsonObject? Find(JsonObject text, JsonObject known)
+    // Weak: what a record holds goes with the record, so nothing outlives the application that read it.
+    private static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> _fields = new();
+    private static readonly ConditionalWeakTable<object, List<JsonElement>> _entries = new();
+
+    /// <summary>Whether the model, or any record in it, holds something that this version does not know.</summary>
+    public static bool IsAnyIn(GameData data) => Describe(data).Any();
+
+    /// <summary>The names of the unknown fields, and how many unknown list entries there are.</summary>
+    public static IEnumerable<string> Describe(GameData data)
     {
-        JsonObject? unknown = null;
-        foreach (var (name, value) in text)
+        var saved = SaveJson.Walk(data).OfType<object>().ToList();
+        var entries = saved.Sum(list => _entries.TryGetValue(list, out var kept) ? kept.Count : 0);
+        var fields = saved.SelectMany(record => _fields.TryGetValue(record, out var kept) ? kept.Keys : Enumerable.Empty<string>());
+        return fields.Distinct().Concat(entries > 0 ? [$"list entries: {entries}"] : Enumerable.Empty<string>());
+    }
+
+    /// <summary>The fields of a group that has been reset in place go with its old records.</summary>
+    public static void Forget(params object[] rebuilt)
+    {
+        foreach (var record in rebuilt)
         {
-            var found = known.TryGetPropertyValue(name, out var knownValue) ? Find(value, knownValue) : value?.DeepClone();
-            if (found != null || !known.ContainsKey(name))
+            _fields.Remove(record);
+        }
+    }
+
+    /// <summary>Gives a record's contract a place for the fields that it does not name itself.</summary>
+    internal static void KeepFieldsOf(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.IsValueType)
+        {
+            return;
+        }
+
+        var fields = type.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "fields of a newer version");
+        fields.IsExtensionData = true;
+        fields.Get = record => _fields.TryGetValue(record, out var found) ? found : null;
+        fields.Set = (record, found) =>
+        {
+            if (found is Dictionary<string, JsonElement> kept)
             {
-                (unknown ??= [])[name] = found;
+                _fields.AddOrUpdate(record, kept);
             }
-        }
-
-        return unknown;
-    }
-
-    /// <summary>Adds what <see cref="Find(JsonObject, JsonObject)"/> kept to a model written as <paramref name="known"/>.</summary>
-    public static void Restore(JsonObject known, JsonObject unknown)
-    {
-        foreach (var (name, value) in unknown)
-        {
-            if (!known.TryGetPropertyValue(name, out var knownValue))
+            else
             {
-                known[name] = value?.DeepClone();
+                _fields.Remove(record);
             }
-            else if (knownValue != null && value != null)
-            {
-                Restore(knownValue, value);
-            }
-        }
+        };
+        type.Properties.Add(fields);
     }
 
-    // Inside a known member, only objects and lists can hold members of their own.
-    private static JsonNode? Find(JsonNode? text, JsonNode? known) => (text, known) switch
-    {
-        (JsonObject textObject, JsonObject knownObject) => Find(textObject, knownObject),
-        (JsonArray textList, JsonArray knownList) => FindInList(textList, knownList),
-        _ => null,
-    };
+    internal static void KeepEntries(object list, List<JsonElement> entries) => _entries.AddOrUpdate(list, entries);
 
-    // A list keeps its entries' unknown members by position; entries without any stand as nulls.
-    private static JsonArray? FindInList(JsonArray text, JsonArray known)
-    {
-        var found = new JsonNode?[Math.Min(text.Count, known.Count)];
-        var isAny = false;
-        for (var i = 0; i < found.Length; i++)
-        {
-            found[i] = Find(text[i], known[i]);
-            isAny |= found[i] != null;
-        }
-
-        return isAny ? new JsonArray(found) : null;
-    }
-
-    private static void Restore(JsonNode known, JsonNode unknown)
-    {
-        switch (known, unknown)
-        {
-            case (JsonObject knownObject, JsonObject unknownObject):
-                Restore(knownObject, unknownObject);
-                break;
-            case (JsonArray knownList, JsonArray unknownList):
-                for (var i = 0; i < Math.Min(knownList.Count, unknownList.Count); i++)
-                {
-                    if (knownList[i] is { } entry && unknownList[i] is { } entryUnknown)
-                    {
-                        Restore(entry, entryUnknown);
-                    }
-                }
-
-                break;
-        }
-    }
+    internal static IReadOnlyList<JsonElement> EntriesOf(object list) => _entries.TryGetValue(list, out var entries) ? entries : [];
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Tarsel.Game;
@@ -66,8 +65,8 @@ public sealed class GameData : DataAsset
         set => _gameRated = value;
     }
 
-    /// <summary>What the text that this model was read from held and this version does not know, such as a newer version's fields.</summary>
-    public JsonObject? unknownMembers { get; set; }
+    /// <summary>It holds what this version does not know, such as the fields and quests of a newer version.</summary>
+    public bool hasUnknownMembers => UnknownMembers.IsAnyIn(this);
 
     /// <summary>The model holds what the save file held, or there was no file.</summary>
     public bool loadedFromFile { get; private set; }
@@ -108,7 +107,7 @@ public sealed class GameData : DataAsset
         _unpaidTimeTravelSeconds = 0;
         _gameRated = false;
         loadedFromFile = false;
-        unknownMembers = null;
+        UnknownMembers.Forget(this, boostersState, timedBoostersState, technologiesState, questsState, prestigeState, bankState, tutorialState);
     }
 
     /// <summary>Takes the airport back to its start. Without an exit time, the next start simulates no absence.</summary>
@@ -127,6 +126,7 @@ public sealed class GameData : DataAsset
         prestigeState.prestige = new();
         questsState.Reset();
         tutorialState.Reset();
+        UnknownMembers.Forget(questsState, tutorialState);
     }
 
     /// <summary>True when any one of the airport, the prestige level and the things handled is higher here.</summary>
@@ -144,6 +144,7 @@ public sealed class GameData : DataAsset
         baggageSortingState.Reset();
         fuelStationState.Reset();
         towerState.Reset();
+        UnknownMembers.Forget(streetState, checkinState, securityState, boardingState, baggageSortingState, fuelStationState, towerState);
     }
 
     // A time after now means the clock has been set back since: the gift counts as taken now, so it is a day away at most.

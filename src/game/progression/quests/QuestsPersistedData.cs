@@ -26,9 +26,9 @@ public sealed class QuestsPersistedData : DataAsset, IQuestsState, ObjectSeriali
     private readonly Dictionary<int, QuestDefinitionState> _definitionsMap = [];
 
     /// <summary>The very counters that the quests use.</summary>
-    [JsonInclude] public List<QuestData> questData { get; private set; } = [];
+    [JsonInclude, JsonConverter(typeof(KeepsNewerEntries<QuestData>))] public List<QuestData> questData { get; private set; } = [];
 
-    [JsonInclude] public List<QuestDefinitionState> definitions { get; private set; } = [];
+    [JsonInclude, JsonConverter(typeof(KeepsNewerEntries<QuestDefinitionState>))] public List<QuestDefinitionState> definitions { get; private set; } = [];
 
     public QuestDefinitionState GetDefinitionState(QuestActivity acitvity, QuestSubject subject)
     {
