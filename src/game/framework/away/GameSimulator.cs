@@ -30,7 +30,7 @@ public sealed class GameSimulator : ControllerBase
     /// <summary>Simulates the time since the game was last saved, and a time travel that ended the game before it was paid.</summary>
     public void Simulate()
     {
-        var away = Clock.now.ToUniversalTime() - gameData.exitTime.ToUniversalTime();
+        var away = Clock.now - gameData.exitTime;
         var travel = gameData.unpaidTimeTravel;
         Log.Info("The game was paused for {0}", away);
         if (travel > TimeSpan.Zero)
