@@ -17,7 +17,7 @@ internal sealed class LogFile(string folder)
     public string path { get; } = Path.Combine(folder, FILE_NAME);
 
     /// <summary>For what happens outside the application, whose own entries come through <see cref="Log"/>.</summary>
-    public void Write(LogLevel level, string message) => Write(new LogEntry(Clock.now, level, message));
+    public void Write(LogLevel level, string message) => Write(new LogEntry(Clock.localNow, level, message));
 
     public void Write(LogEntry entry)
     {

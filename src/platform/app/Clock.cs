@@ -23,10 +23,26 @@ public static class Clock
     /// <summary>Seconds since the application started, pauses included.</summary>
     public static double realTime => provider.GetElapsedTime(_startStamp).TotalSeconds;
 
-    /// <summary>The local date and time.</summary>
-    public static DateTime now => provider.GetUtcNow().LocalDateTime;
+    /// <summary>
+    /// The wall clock, in universal time, which neither daylight saving nor a change of time zone moves. Every time that is
+    /// measured against another is one of these; <see cref="ToLocal"/> gives what a player reads.
+    /// </summary>
+    public static DateTime now => provider.GetUtcNow().UtcDateTime;
 
-    public static DateTime utcNow => provider.GetUtcNow().UtcDateTime;
+    /// <summary>The same as <see cref="now"/>.</summary>
+    public static DateTime utcNow => now;
+
+    /// <summary>The player's time zone.</summary>
+    public static TimeZoneInfo localZone => provider.LocalTimeZone;
+
+    /// <summary>The date and time of day where the player is, to be shown and never measured.</summary>
+    public static DateTime localNow => ToLocal(now);
+
+    /// <summary>The date and time of day where the player is, at an instant of <see cref="now"/>.</summary>
+    public static DateTime ToLocal(DateTime instant) =>
+        instant == DateTime.MinValue || instant == DateTime.MaxValue || instant.Kind == DateTimeKind.Local
+            ? instant
+            : TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(instant, DateTimeKind.Utc), localZone);
 
     internal static void Start(TimeProvider timeProvider)
     {

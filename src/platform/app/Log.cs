@@ -49,7 +49,7 @@ public static class Log
         var message = args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args);
         lock (_lock)
         {
-            sink(new LogEntry(Clock.now, level, message));
+            sink(new LogEntry(Clock.localNow, level, message));
         }
     }
 }

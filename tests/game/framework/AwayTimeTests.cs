@@ -146,6 +146,47 @@ public sealed class AwayTimeTests : ShippedGameTest
         Assert.Equal(60, paid.Sum(result => result.simulatedTime.TotalMinutes), tolerance: 1);
     }
 
+    /// <summary>An hour away with no double income, then one under the poster that grants it, then one with it all along.</summary>
+    [Fact]
+    public void An_absence_is_paid_at_the_rates_in_force_while_it_lasted()
+    {
+        player.UpgradeEverything(levels: 8);
+        PlayFor(200);
+        var doubleIncome = player.assets.boosters.doubleIncome;
+        var paid = new List<double>();
+        foreach (var poster in (bool[])[false, true, false])
+        {
+            if (poster)
+            {
+                player.ClickText("Offer.DoubleIncome.Button");
+                player.Click(Scenes.Find<RewardedAdButton>()!);
+                player.RunUntil(() => player.poster != null);
+                player.Step(3);
+                player.Minimise(_hour);
+                player.RunUntil(() => player.poster == null, Poster.RUNNING_SECONDS + 1);
+                player.Step(3);
+                Assert.True(doubleIncome.active);
+            }
+            else
+            {
+                player.Minimise(_hour);
+            }
+
+            player.RunUntil(() => player.isWelcomedBack);
+            paid.Add(result.coins.value);
+            CollectUntilPlaying();
+            if (poster)
+            {
+                player.Press(Key.Escape);
+                doubleIncome.OnUpgrade();
+                doubleIncome.OnUpgrade();
+            }
+        }
+
+        Assert.InRange(paid[1] / paid[0], 0.8, 1.25);
+        Assert.InRange(paid[2] / paid[0], 1.3, 2.5);
+    }
+
     [Fact]
     public void The_simulation_blocks_the_pointer_and_outlasts_a_speed_up_that_ran_out()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -5,6 +6,24 @@ namespace Tarsel.Tests;
 
 public class SaveModelTests : AppTest
 {
+    /// <summary>Around Berlin's changes of 2030, the hour that comes twice among them.</summary>
+    [Theory]
+    [InlineData("2030-10-27T00:30:00Z")]
+    [InlineData("2030-10-27T01:30:00Z")]
+    [InlineData("2030-03-31T00:59:59Z")]
+    [InlineData("2030-03-31T01:00:00Z")]
+    [InlineData("2030-06-03T09:00:00.0000001Z")]
+    public void A_saved_date_is_the_same_instant_in_every_zone_and_to_every_version(string written)
+    {
+        var instant = DateTime.Parse(written, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        var saved = SavedDate.Encode(instant);
+
+        // An older version reads a local date, and measures it against local dates.
+        var older = DateTime.FromBinary(saved);
+        Assert.Equal((DateTimeKind.Local, instant), (older.Kind, older.ToUniversalTime()));
+        Assert.Equal((instant, saved), (SavedDate.Decode(saved), SavedDate.Encode(older)));
+    }
+
     [Fact]
     public void Children_get_their_own_records_whatever_order_they_ask_in()
     {

@@ -8,6 +8,52 @@ public sealed class WallClockTests : ShippedGameTest
 
     private TimedBooster speedUp => player.assets.boosters.speedUp;
 
+    /// <summary>
+    /// Berlin puts its clocks back an hour at 01:00 universal time on the last Sunday of October, and forward on the last
+    /// Sunday of March. Ten minutes before the change, a long research and a double income begin; forty minutes later,
+    /// each has run forty minutes, and the absence is forty minutes long, whether the game was minimised or closed.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 27, false)]
+    [InlineData(10, 27, true)]
+    [InlineData(3, 31, false)]
+    [InlineData(3, 31, true)]
+    public void Daylight_saving_changes_no_time_that_the_game_measures(int month, int day, bool closes)
+    {
+        var (away, change) = (TimeSpan.FromMinutes(40), new DateTimeOffset(2030, month, day, 1, 0, 0, TimeSpan.Zero));
+        player.clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        player.clock.SetBack(player.clock.GetUtcNow() - change.AddMinutes(-10));
+        player.QuitAndReturn();
+        player.UnlockEverything();
+        var marketing = player.assets.technologies.marketing;
+        for (marketing.UpdateResearchTime(); marketing.researchTime < TimeSpan.FromHours(1); marketing.UpdateResearchTime())
+        {
+            marketing.OnUpgrade();
+        }
+
+        The<TechnologyController>().StartResearch(marketing);
+        var doubleIncome = player.assets.boosters.doubleIncome;
+        doubleIncome.OnUpgrade();
+        doubleIncome.OnUpgrade();
+        var (started, research, booster) = (player.clock.GetUtcNow(), marketing.ResearchTimeLeft(), doubleIncome.boosterTimeEnd - Clock.now);
+
+        if (closes)
+        {
+            player.Restart(away);
+        }
+        else
+        {
+            player.Minimise(away);
+        }
+
+        player.RunUntil(() => player.isWelcomedBack);
+        var simulator = airport.progression.simulator;
+        Assert.Equal(away.TotalSeconds, simulator.GetSimulationResult()!.awayTime.TotalSeconds, tolerance: 1);
+        var passed = player.clock.GetUtcNow() - started;
+        Assert.Equal((research - passed).TotalSeconds, marketing.ResearchTimeLeft().TotalSeconds, tolerance: 1);
+        Assert.Equal((booster - passed).TotalSeconds, (doubleIncome.boosterTimeEnd - Clock.now).TotalSeconds, tolerance: 1);
+    }
+
     [Fact]
     public void Timers_set_with_the_clock_a_year_ahead_run_no_longer_than_their_length_at_the_real_time()
     {

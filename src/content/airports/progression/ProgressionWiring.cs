@@ -31,6 +31,7 @@ public sealed class ProgressionWiring
             bank = _assets.bank,
             quests = quests,
             incomeMultiplierTechnology = _assets.technologies.nightShift,
+            timedBoosters = _assets.boosters.timed,
         });
         dailyRewards = root.Add(new DailyRewardsController { gameData = _assets.gameData, lifecycleManager = game.lifecycle });
         dailyRewards.onFreeBostsAvailable.Add(() => _assets.progression.boostBadge.Dispatch(true));

@@ -35,7 +35,7 @@ public static class PosterScreen
             posters = posters,
             screen = screen.sceneObject,
             motifs = [.. motifs.Select(motif => motif.sceneObject)],
-            nextMotif = Clock.now.Minute % motifs.Length,
+            nextMotif = Clock.localNow.Minute % motifs.Length,
             countdownBar = countdown,
             rewardHint = rewardHint,
             continueHint = continueHint,

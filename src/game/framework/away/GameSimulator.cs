@@ -13,6 +13,9 @@ public sealed class GameSimulator : ControllerBase
     /// <summary>The research that raises what is earned while away.</summary>
     public required Technology incomeMultiplierTechnology { get; init; }
 
+    /// <summary>They pay for an absence only if they were in force for the whole of it.</summary>
+    public IReadOnlyList<TimedBooster> timedBoosters { get; init; } = [];
+
     public SceneEvent onFastForwardStarted { get; } = new();
     public SceneEvent onSimulationStarted { get; } = new();
     public SimulationEvent onSimulationFinished { get; } = new();
@@ -30,7 +33,7 @@ public sealed class GameSimulator : ControllerBase
     /// <summary>Simulates the time since the game was last saved, and a time travel that ended the game before it was paid.</summary>
     public void Simulate()
     {
-        var away = Clock.now.ToUniversalTime() - gameData.exitTime.ToUniversalTime();
+        var away = Clock.now - gameData.exitTime;
         var travel = gameData.unpaidTimeTravel;
         Log.Info("The game was paused for {0}", away);
         if (travel > TimeSpan.Zero)
@@ -40,10 +43,11 @@ public sealed class GameSimulator : ControllerBase
 
         // A clock set back must not take anything from the travel.
         away = away > TimeSpan.Zero ? away : TimeSpan.Zero;
-        StartRoutine(Run(travel + away, travel + Capped(away)));
+        StartRoutine(Run(travel + away, travel + Capped(away), absentSince: Clock.now - away));
     }
 
-    public void Simulate(TimeSpan away) => StartRoutine(Run(away, Capped(away)));
+    /// <summary>Simulates an absence that has just ended.</summary>
+    public void Simulate(TimeSpan away) => StartRoutine(Run(away, Capped(away), absentSince: Clock.now - away));
 
     /// <summary>Simulates the whole span, however long it is.</summary>
     public void FastForward(TimeSpan span)
@@ -59,13 +63,18 @@ public sealed class GameSimulator : ControllerBase
 
     protected override void Initialize() { }
 
-    // The bank outlives a scene that is taken down in mid-simulation.
-    protected override void OnDestroy() => bank.SetInterceptor(null);
+    // The bank and the boosters outlive a scene that is taken down in mid-simulation.
+    protected override void OnDestroy()
+    {
+        bank.SetInterceptor(null);
+        HoldBoosters(absentSince: null);
+    }
 
     private TimeSpan Capped(TimeSpan away) => away < maxSimulatedTime ? away : maxSimulatedTime;
 
     /// <param name="simulated">The part of <paramref name="away"/> that is paid.</param>
-    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan simulated)
+    /// <param name="absentSince">When the absence began; none for a time travel, which goes on from now at the rates of now.</param>
+    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan simulated, DateTime? absentSince = null)
     {
         if (away.TotalSeconds < config.minimumSimulatedAbsenceTime)
         {
@@ -81,6 +90,7 @@ public sealed class GameSimulator : ControllerBase
 
         // An airport that has just opened fills its empty halls faster than it can go on, and that must not be multiplied.
         var warmUp = Math.Min((secondsForAll - play) * config.simulationSpeed / config.simulationWarmUpSpeed, config.simulationWarmUpTime);
+        HoldBoosters(absentSince);
         Intercept(new SimulationResult(away, TimeSpan.Zero, multiplier: 1, incomeMultiplier: 1));
         progress = 0;
         onSimulationStarted.Raise();
@@ -99,12 +109,21 @@ public sealed class GameSimulator : ControllerBase
         var cycles = result.handlingCycles;
         result.Extrapolate();
         bank.SetInterceptor(null);
+        HoldBoosters(absentSince: null);
         quests.OnSimulationResult(result);
         Engine.timeScale = TarselGame.instance.timeScale;
         Log.Info(
             "Simulation finished with {0} of coins and {1} of super cash. Cycles: {2} Multiplier was {3}",
             result.coins.ToString(), result.superCash.ToString(), cycles, result.multiplier);
         OnSimulationFinished(result);
+    }
+
+    private void HoldBoosters(DateTime? absentSince)
+    {
+        foreach (var booster in timedBoosters)
+        {
+            booster.payingAbsenceFrom = absentSince;
+        }
     }
 
     private void Intercept(SimulationResult result)

@@ -3,6 +3,9 @@ namespace Tarsel.Game;
 /// <summary>A booster that multiplies by the value of its attribute until a time on the wall clock. An upgrade adds minutes.</summary>
 public class TimedBooster : AttributeBooster
 {
+    // When an upgrade last moved the end; an end read from the save was set before anything that this run has seen.
+    private DateTime _endMovedAt;
+
     public new event Action<TimedBooster>? onUpgrade;
 
     /// <summary>The most minutes that can be left.</summary>
@@ -29,9 +32,15 @@ public class TimedBooster : AttributeBooster
         private set;
     }
 
+    /// <summary>
+    /// While an absence is paid, when it began. The booster then counts only if it has stood unchanged since, and so was in
+    /// force for the whole absence: one taken or lengthened meanwhile, under a poster for instance, was not.
+    /// </summary>
+    public DateTime? payingAbsenceFrom { get; set; }
+
     public int minutesAddedPerSingleUpgrade => minutesAttribute.intValue;
     public override bool active => boosterTimeEnd != DateTime.MinValue && boosterTimeEnd >= Clock.now;
-    public override double boost => active ? boostValue : 1;
+    public override double boost => active && !(_endMovedAt > payingAbsenceFrom) ? boostValue : 1;
 
     /// <summary>The time left as a share of the most there can be.</summary>
     public float progress => active ? (float)(timeLeft.TotalMinutes / minutesMax) : 0;
@@ -51,7 +60,8 @@ public class TimedBooster : AttributeBooster
         }
 
         var minutes = active ? Math.Min(timeLeft.TotalMinutes + minutesAddedPerSingleUpgrade, minutesMax) : minutesAddedPerSingleUpgrade;
-        boosterTimeEnd = Clock.now.AddMinutes(minutes);
+        _endMovedAt = Clock.now;
+        boosterTimeEnd = _endMovedAt.AddMinutes(minutes);
         onUpgrade?.Invoke(this);
     }
 
@@ -75,11 +85,12 @@ public class TimedBooster : AttributeBooster
     {
         base.Restore(state);
         boosterTimeEnd = SavedDate.Decode(((TimedBoosterState)state).timestamp);
+        _endMovedAt = DateTime.MinValue;
     }
 
     protected override void OnReset()
     {
-        boosterTimeEnd = DateTime.MinValue;
+        boosterTimeEnd = _endMovedAt = DateTime.MinValue;
         boostAttribute.SetLevel(1);
         minutesAttribute.SetLevel(1);
     }

@@ -202,7 +202,7 @@ public sealed class ObjectSerializer : Component
 
             try
             {
-                Log.Warning("The save is damaged and has been kept as {0}: {1}", file.SetAside(Clock.now), fault);
+                Log.Warning("The save is damaged and has been kept as {0}: {1}", file.SetAside(Clock.localNow), fault);
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {

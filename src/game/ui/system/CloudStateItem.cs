@@ -20,6 +20,6 @@ public sealed class CloudStateItem : Component
         superCashText.text = data.bankState.superCash.ToString();
         researchPointsText.text = data.bankState.researchPoints.ToString();
         prestigeProgressBar.value = Math.Max(data.prestigeState.prestige.level, 1);
-        descriptionText.SetParameters(data.exitTime == DateTime.MinValue ? Clock.now : data.exitTime);
+        descriptionText.SetParameters(Clock.ToLocal(data.exitTime == DateTime.MinValue ? Clock.now : data.exitTime));
     }
 }

@@ -10,7 +10,7 @@ public enum PermissionStatus
 /// <summary>A group of reminders that the system lets the player silence together.</summary>
 public sealed record ReminderChannel(string id, string name, int importance, string description);
 
-/// <summary>A message for a player who is away; <paramref name="fireTime"/> is local time.</summary>
+/// <summary>A message for a player who is away; <paramref name="fireTime"/> is an instant of <see cref="Clock.now"/>.</summary>
 public sealed record Reminder(string title, string text, DateTime fireTime, string smallIcon, string largeIcon, string channelId);
 
 /// <summary>The system's scheduler of notifications.</summary>
