@@ -64,6 +64,10 @@ public sealed class PackageTests : IDisposable
         bool Holds(byte[] content) => folders.Any(folder => content.AsSpan().IndexOf(folder) >= 0);
     }
 
+    [Fact]
+    public void The_Windows_program_names_the_game_and_shows_its_emblem() =>
+        new ProgramResources(Path.Combine(Unpack("win-x64"), "tarsel.exe")).AssertShowTheGame();
+
     public void Dispose()
     {
         if (Directory.Exists(WinePrefix("")))
