@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Tarsel.Desktop;
 
-/// <summary>The game's emblem, for the title bar and the task bar.</summary>
+/// <summary>The game's emblem, for the title bar and the task bar. The Windows program's icon, <c>tarsel.ico</c>, is drawn from it.</summary>
 internal static unsafe class WindowIcon
 {
     private const string SPRITE = "emblem";
@@ -12,16 +12,28 @@ internal static unsafe class WindowIcon
 
     public static void SetOn(SDL_Window* window)
     {
-        if (SpriteImages.DrawingOf(SPRITE)?.Picture is not { } drawing)
+        using var pixels = Draw(SIZE);
+        if (pixels is null)
         {
             return;
         }
 
-        using var image = SKImage.FromPicture(drawing, new SKSizeI(SIZE, SIZE), SKMatrix.CreateScale(SIZE / drawing.CullRect.Width, SIZE / drawing.CullRect.Height));
-        using var pixels = new SKBitmap(SIZE, SIZE, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(pixels.PeekPixels());
         var surface = SDL_CreateSurfaceFrom(SIZE, SIZE, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
+    }
+
+    /// <returns>The emblem in a square this many pixels wide, its colours not multiplied by their opacity; nothing without its drawing.</returns>
+    public static SKBitmap? Draw(int size)
+    {
+        if (SpriteImages.DrawingOf(SPRITE)?.Picture is not { } drawing)
+        {
+            return null;
+        }
+
+        using var image = SKImage.FromPicture(drawing, new SKSizeI(size, size), SKMatrix.CreateScale(size / drawing.CullRect.Width, size / drawing.CullRect.Height));
+        var pixels = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.PeekPixels());
+        return pixels;
     }
 }

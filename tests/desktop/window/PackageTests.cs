@@ -1,5 +1,6 @@
 using System.IO;
 using System.IO.Compression;
+using System.Text;
 
 namespace Tarsel.Tests;
 
@@ -46,6 +47,26 @@ public sealed class PackageTests : IDisposable
         Assert.DoesNotMatch(@"\[(error|exception)\]", log);
         Assert.EndsWith("Tarsel has quit\n", log);
     }
+
+    [Theory]
+    [InlineData("linux-x64")]
+    [InlineData("win-x64")]
+    public void A_package_holds_no_debugging_files_nor_a_folder_of_the_machine_that_built_it(string system)
+    {
+        var game = Unpack(system);
+        var checkout = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..")));
+        var nuget = Environment.GetEnvironmentVariable("NUGET_PACKAGES") ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
+        byte[][] folders = [.. new[] { checkout, nuget }.SelectMany(folder => new[] { Encoding.UTF8.GetBytes(folder), Encoding.Unicode.GetBytes(folder) })];
+        var files = Directory.GetFiles(game, "*", SearchOption.AllDirectories);
+
+        Assert.Empty(files.Where(file => Path.GetExtension(file) is ".pdb" or ".dbg" or ".debug").Select(file => Path.GetRelativePath(game, file)));
+        Assert.Empty(files.Where(file => Holds(File.ReadAllBytes(file))).Select(file => Path.GetRelativePath(game, file)));
+        bool Holds(byte[] content) => folders.Any(folder => content.AsSpan().IndexOf(folder) >= 0);
+    }
+
+    [Fact]
+    public void The_Windows_program_names_the_game_and_shows_its_emblem() =>
+        new ProgramResources(Path.Combine(Unpack("win-x64"), "tarsel.exe")).AssertShowTheGame();
 
     public void Dispose()
     {
