@@ -4,14 +4,23 @@ public sealed class LoadingScreenTests : IDisposable
 {
     private readonly Player _player = new();
 
+    public enum Arrival
+    {
+        SkippingTheFlight,
+        ThroughTheClouds,
+        AfterAStar,
+    }
+
     public void Dispose() => _player.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_click_while_the_loading_screen_fades_reaches_the_airport_under_it(bool afterAStar)
+    [InlineData(Arrival.SkippingTheFlight)]
+    [InlineData(Arrival.ThroughTheClouds)]
+    [InlineData(Arrival.AfterAStar)]
+    public void A_click_while_the_airport_comes_into_view_reaches_what_it_lands_on(Arrival arrival)
     {
-        if (afterAStar)
+        var fading = false;
+        if (arrival == Arrival.AfterAStar)
         {
             _player.EnterPlay();
             AirportScene.current.progression.prestige.Upgrade();
@@ -21,18 +30,31 @@ public sealed class LoadingScreenTests : IDisposable
             _player.RunUntil(() => _player.isOnFirstMap);
             _player.Click(Scenes.Find<MapController>()!.airportInfo.buyButton);
             _player.Run(4);
-            _player.ClickText("Map.Skip");
         }
 
-        var fading = false;
-        _player.RunUntil(() => Scenes.Find<AirportLoader>() != null);
-        Scenes.Find<AirportLoader>()!.onFadeOutBegin.Add(() => fading = true);
-        _player.RunUntil(() => fading);
+        if (arrival == Arrival.ThroughTheClouds)
+        {
+            _player.RunUntil(() => _player.lifecycle?.state >= LifecycleManager.State.WelcomeBack);
+            _player.Run(0.5);
+            Assert.NotNull(Scenes.Find<EarthToAirportTransition>());
+        }
+        else
+        {
+            if (arrival == Arrival.SkippingTheFlight)
+            {
+                _player.ClickText("Map.Skip");
+            }
+
+            _player.RunUntil(() => Scenes.Find<AirportLoader>() != null);
+            Scenes.Find<AirportLoader>()!.onFadeOutBegin.Add(() => fading = true);
+            _player.RunUntil(() => fading);
+            Assert.True(AirportLoader.isShowing);
+        }
+
         var settings = Scenes.FindAll<LocalizedText>().Single(text => text.term == "Hud.Settings" && text.sceneObject.isActiveInScene);
         _player.mouse.Click(settings.sceneObject.Require<Widget>().screenRect.center);
-        Assert.True(AirportLoader.isShowing);
 
-        _player.RunUntil(() => !AirportLoader.isShowing);
+        _player.RunUntil(() => !AirportLoader.isShowing && Scenes.Find<EarthToAirportTransition>() == null);
         Assert.NotNull(Pointing.Shown<SettingsWindow>());
     }
 }
