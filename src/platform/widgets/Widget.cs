@@ -10,6 +10,9 @@ public sealed class Widget : Component
 
     private readonly List<Widget> _children = [];
     private readonly List<Widget> _flow = [];
+
+    /// <summary>The flow with the children that are switched off, for a layout that places them too.</summary>
+    private readonly List<Widget> _flowWithHidden = [];
     private readonly List<Graphic> _graphics = [];
     private readonly Extent?[] _measured = new Extent?[2];
     private readonly bool[] _arranged = new bool[2];
@@ -202,7 +205,7 @@ public sealed class Widget : Component
         if (_held?.Holds(axis) == true)
             _held.Arrange(this, axis);
         else
-            layout?.Arrange(WithParts()._flow, axis, InnerSize(axis), InnerSize(Axis.X));
+            layout?.Arrange(WithParts().flowOfLayout, axis, InnerSize(axis), InnerSize(Axis.X));
 
         foreach (var child in children)
         {
@@ -249,9 +252,11 @@ public sealed class Widget : Component
 
         var extent = WithParts()._content?.Measure(axis) ?? default;
         if (layout is not null)
-            extent = Extent.Max(extent, layout.Measure(_flow, axis, InnerSize(Axis.X)) + (padding.low + padding.high)[index]);
+            extent = Extent.Max(extent, layout.Measure(flowOfLayout, axis, InnerSize(Axis.X)) + (padding.low + padding.high)[index]);
         return new Extent(Math.Clamp(extent.least, minSize[index], maxSize[index]), Math.Clamp(extent.wanted, minSize[index], maxSize[index]));
     }
+
+    private List<Widget> flowOfLayout => layout is { placesHidden: true } ? _flowWithHidden : _flow;
 
     private float InnerSize(Axis axis) => Math.Max(0, (_size - padding.low - padding.high)[(int)axis]);
 
@@ -271,13 +276,19 @@ public sealed class Widget : Component
 
         _children.Clear();
         _flow.Clear();
+        _flowWithHidden.Clear();
         for (var index = 0; index < sceneObject.children.Count; index++)
         {
-            if (sceneObject.children[index] is not { active: true, isDestroyed: false } child || child.Get<Widget>() is not { } widget)
+            if (sceneObject.children[index] is not { isDestroyed: false } child || child.Get<Widget>() is not { floating: var floating } widget)
+                continue;
+
+            if (!floating)
+                _flowWithHidden.Add(widget);
+            if (!child.active)
                 continue;
 
             _children.Add(widget);
-            if (!widget.floating)
+            if (!floating)
                 _flow.Add(widget);
         }
 

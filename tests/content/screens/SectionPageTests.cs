@@ -294,7 +294,7 @@ public sealed class SectionPageTests : IDisposable
     }
 
     [Fact]
-    public void In_a_tall_window_each_panel_is_as_tall_as_what_it_shows_within_its_bounds()
+    public void In_a_tall_window_a_panel_keeps_one_height_across_its_tabs_and_stands_as_tall_as_the_tallest_within_its_bounds()
     {
         Screen.Resize(450, 800, 1);
         var dock = sections.carousel.sceneObject.Require<Widget>();
@@ -302,14 +302,45 @@ public sealed class SectionPageTests : IDisposable
         {
             sections.Open(page.section);
             _player.Run(1);
+            var (panel, lowest) = (dock.screenRect, float.MaxValue);
+            foreach (var view in Views(page))
+            {
+                Assert.True(Math.Abs(dock.screenRect.y - panel.y) < 1 && Math.Abs(dock.screenRect.height - panel.height) < 1,
+                    $"{page.sceneObject.name} on {view}: {dock.screenRect} after {panel}");
+                lowest = Math.Min(lowest, page.sceneObject.GetAllInChildren<Graphic>()
+                    .Where(part => part.sceneObject.isActiveInScene && part.widget.screenRect is var place && place.Overlaps(panel) && place.width < panel.width * 0.9f)
+                    .Min(part => part.widget.screenRect.y));
+            }
 
-            var panel = dock.screenRect;
-            var lowest = page.sceneObject.GetAllInChildren<Graphic>()
-                .Where(part => part.sceneObject.isActiveInScene && part.widget.screenRect is var place && place.Overlaps(panel) && place.width < panel.width * 0.9f)
-                .Min(part => part.widget.screenRect.y);
             Assert.InRange(lowest - panel.y, 0, 30);
             Assert.InRange(panel.yMax, 0, Screen.height - Hud.TOP_BAR_HEIGHT * dock.canvas!.rootCanvas.scaleFactor);
         }
+    }
+
+    /// <summary>Shows each tab of a page in turn, and on the second each of its stands, and names what it shows.</summary>
+    private IEnumerable<string> Views(SectionPropertiesPanel page)
+    {
+        yield return "its first tab";
+        if (page.standsViewTab == null)
+        {
+            yield break;
+        }
+
+        _player.Click(page.standsViewTab);
+        _player.Run(0.5);
+        yield return "its second tab";
+        // The chosen stand is the one that cannot be chosen again.
+        var items = page.sceneObject.GetAllInChildren<StandItem>().Where(item => item.sceneObject.isActiveInScene).ToList();
+        foreach (var (item, index) in items.Select((item, index) => (item, index)).Where(pair => pair.item.itemToggle.isInteractable))
+        {
+            _player.Click(item.itemToggle);
+            _player.Run(0.5);
+            yield return $"stand {index}";
+        }
+
+        _player.Click(page.sectionViewTab!);
+        _player.Run(0.5);
+        yield return "its first tab again";
     }
 
     private static Vector2 PixelOf(Vector3 point) => airport.view.camera.WorldToScreen(point).AsVector2();

@@ -15,4 +15,21 @@ public sealed class WordingTests : AppTest
 
         Assert.True(offenders.Count == 0, string.Join('\n', offenders));
     }
+
+    [Theory]
+    [InlineData("en", @"\bpoints?\b")]
+    [InlineData("de", @"punkte?\b")]
+    public void A_text_that_speaks_of_research_points_shows_their_icon_where_it_names_them(string language, string pointWords)
+    {
+        var texts = Localization.languages.Single(known => known.code == language).texts;
+        var icon = $"<sprite name=\"{Icons.RESEARCH_POINTS}\"> ";
+
+        var naming = texts.Select(text => (text.Key, text.Value, mentions: Regex.Count(Regex.Replace(text.Value, "<[^>]*>", ""), pointWords, RegexOptions.IgnoreCase)))
+            .Where(text => text.mentions > 0).ToList();
+        var offenders = naming.Where(text => Regex.Count(text.Value, Regex.Escape(icon) + pointWords, RegexOptions.IgnoreCase) != text.mentions)
+            .Select(text => $"{text.Key}: {text.Value}");
+
+        Assert.NotEmpty(naming);
+        Assert.True(!offenders.Any(), string.Join('\n', offenders));
+    }
 }

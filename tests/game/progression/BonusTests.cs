@@ -84,6 +84,25 @@ public sealed class BonusTests : ShippedGameTest
     }
 
     [Fact]
+    public void The_running_speed_up_says_so_where_its_price_was_and_offers_it_again_once_it_ends()
+    {
+        var offer = Open<BoostShopPanel>("Hud.Boosts").speedUpBoosterButtons[0];
+        var place = offer.currencyButton.sceneObject.Require<Widget>().screenRect;
+        player.Click(offer.currencyButton);
+        player.Run(1);
+
+        var shown = offer.sceneObject.GetAllInChildren<Label>().Where(label => label.sceneObject.isActiveInScene && place.Contains(label.widget.screenRect.center)).ToList();
+        Assert.Equal(["Boosts.Running"], shown.Select(label => label.sceneObject.Get<LocalizedText>()?.term ?? label.text));
+        Assert.Null(EventSystem.FindHandler<IPointerClick>(EventSystem.Raycast(place.center).sceneObject));
+        Assert.Equal(player.assets.boosters.speedUp.timeLeftDisplayShort, offer.minutesText.text);
+
+        player.clock.Advance(TimeSpan.FromMinutes(offer.consumableProduct.minutes + 1));
+        player.Run(1);
+        Assert.True(offer.currencyButton.sceneObject.isActiveInScene);
+        Assert.Equal(offer.consumableProduct.minutesValue, offer.minutesText.text);
+    }
+
+    [Fact]
     public void A_time_travel_is_free_once_and_is_paid_out_even_if_the_game_is_killed_on_the_way()
     {
         player.UnlockEverything();

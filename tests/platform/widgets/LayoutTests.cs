@@ -44,6 +44,21 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_deck_is_as_high_as_its_highest_card_also_one_that_has_never_been_shown()
+    {
+        var text = string.Join(' ', Enumerable.Repeat("Every passenger pays at the desk.", 8));
+        var (shown, hidden) = (Box(200, 40), Scroll(Column(Words(text))).Hidden());
+        var deck = Show(Deck(shown, hidden).Size(200));
+        var height = deck.size.Y;
+
+        (shown.sceneObject.active, hidden.sceneObject.active) = (false, true);
+        app.Step();
+
+        Assert.True(height > 100, $"{height}");
+        Assert.Equal((height, height), (deck.size.Y, hidden.size.Y));
+    }
+
+    [Fact]
     public void Spare_room_is_shared_and_a_grid_drops_columns_that_do_not_fit()
     {
         var (one, three) = (Spacer(), Spacer().Grow(3));

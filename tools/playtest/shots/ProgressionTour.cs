@@ -36,6 +36,7 @@ internal static class ProgressionTour
         player.ClickText("Hud.Boosts");
         Take("boosts");
         player.Click(Shown<BoostShopPanel>().speedUpBoosterButtons[0].currencyButton);
+        Take("boost-running");
         player.ClickText("Panel.Title.ActiveBoosts");
         Take("boost-list");
         player.Press(Key.Escape);

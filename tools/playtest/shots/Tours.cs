@@ -21,6 +21,7 @@ public static class Tours
         ("sections-late", SectionTour.LastAirport),
         ("sections-late-de", InGerman(SectionTour.LastAirport)),
         ("world", WorldTour.Play),
+        ("world-de", InGerman(WorldTour.Play)),
         ("start", SystemTours.FirstStart),
         ("start-de", InGerman(SystemTours.FirstStart)),
         ("system", SystemTours.Windows),

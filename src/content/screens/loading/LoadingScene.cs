@@ -10,8 +10,8 @@ public static class LoadingScene
         SoundWiring.AddLastingPlayers(scene, assets);
 
         var canvas = Canvases.Screen(scene, "TitleCanvas", new Canvas { sortingOrder = Orders.LOADING });
-        var fade = new ClipPlayer { clip = _fadeOut };
-        TitleScreen.Build(out var progress).With(new CanvasGroup()).With(fade).PlaceUnder(canvas.sceneObject);
+        var (fade, title) = (new ClipPlayer { clip = _fadeOut }, new CanvasGroup());
+        TitleScreen.Build(out var progress).With(title).With(fade).PlaceUnder(canvas.sceneObject);
 
         var root = scene.Child("Loader");
         var consent = ConsentScreen(scene, assets, out var agreement);
@@ -39,6 +39,9 @@ public static class LoadingScene
         loader.onLoadScreenShown.Add(() => progress.active = assets.settings.legalAgreement);
         loader.onGameLoadBegin.Add(() => (canvas.sortingOrder, progress.active) = (Orders.LOADING, true));
         loader.onFadeOutBegin.Add(fade.Play);
+
+        // The airport is live under the fading title, and a click there reaches it.
+        loader.onFadeOutBegin.Add(() => title.blocksRaycasts = false);
         loader.onFadeOutBegin.Add(() => ShowPendingNotice(assets.system));
     }
 

@@ -53,12 +53,14 @@ public static class FirstScene
         var haze = new Image { shape = Theme.squareShape };
         var puffs = new EndlessZoom { sprite = "map/clouds" };
         var zoom = new InfiniteZoomPropertyExposer();
+        var group = new CanvasGroup();
         var veil = Ui.Centre(Widget.Create("Puffs").Size(Theme.referenceSize.Y, Theme.referenceSize.Y).With(puffs).With(zoom))
-            .With(haze).Stretch().Solid().Hidden().PlaceUnder(root);
+            .With(haze).With(group).Stretch().Solid().Hidden().PlaceUnder(root);
 
-        void Show(float hazeAlpha, float puffAlpha, float speed)
+        // While the clouds part, the airport under them is live, and a click there reaches it.
+        void Show(float hazeAlpha, float puffAlpha, float speed, bool parting = false)
         {
-            veil.sceneObject.active = true;
+            (veil.sceneObject.active, group.blocksRaycasts) = (true, !parting);
             (haze.color, puffs.color, zoom.speed) = (Color.Hex(0xB5DAF5, MathEx.Smooth(hazeAlpha)), Color.white.WithAlpha(MathEx.Smooth(puffAlpha)), speed);
         }
 
@@ -69,7 +71,7 @@ public static class FirstScene
                 states =
                 [
                     new(ENTER, ENTER_SECONDS, done => Show(2.4f * done - 1.3f, 2 * done - 0.3f, DIVING_SPEED * (0.4f + 0.6f * done))),
-                    new(LAND, LAND_SECONDS, done => Show(1 - 2.4f * done, 1.7f - 1.9f * done, DIVING_SPEED * (1 - 0.6f * done))),
+                    new(LAND, LAND_SECONDS, done => Show(1 - 2.4f * done, 1.7f - 1.9f * done, DIVING_SPEED * (1 - 0.6f * done), parting: true)),
                 ],
                 transitions = [new(ENTER, true, ENTER), new(LAND, true, LAND)],
             }),

@@ -10,8 +10,8 @@ public static class BoostScreens
     private const float REFRESH_SECONDS = 0.5f;
     private const float LIST_ROW_HEIGHT = 108;
 
-    /// <summary>The speed-up that is running stands out from the others, although none of them can be bought.</summary>
-    private static readonly StateColors _running = Theme.ButtonColors(Theme.accent) with { disabled = Theme.accent };
+    /// <summary>A status rather than a button: flat, pale and without a price.</summary>
+    private static readonly Color _runningFill = Theme.accent.Lighter(0.85f);
 
     public static BoostShopPanel BuildShop(SceneObject root, GameAssets assets, GameSimulator simulator)
     {
@@ -72,7 +72,11 @@ public static class BoostScreens
     private static SpeedUpTimeButton SpeedUp(ConsumableProductConfig product, TimedBooster booster)
     {
         var picture = Row(Icon(Icons.SPEED_UP, 48), Value(out var factor, Theme.figure)).Gap(4).Centred();
-        var card = Offer(picture, out var minutes, out var price, out var badge);
+        var running = Row(Icon(out var clock, 22, Icons.CLOCK), Text("Boosts.Running", Theme.button with { color = Theme.accent.Darker(0.2f) }))
+            .Gap(6).Centred().Pad(new Insets(8, 4)).AtLeast(height: Theme.BUTTON_HEIGHT).Fill(_runningFill, Theme.cardShape)
+            .Named("Running").Hidden();
+        clock.color = Theme.accent.Darker(0.2f);
+        var card = Offer(picture, out var minutes, out var price, out var badge, running);
         return Sell(card, new SpeedUpTimeButton
         {
             consumableProduct = product,
@@ -81,7 +85,8 @@ public static class BoostScreens
             valueText = factor,
             badge = badge,
             booster = booster,
-            buttonTransition = price.sceneObject.Lockable(_running),
+            buttonTransition = price.sceneObject.Lockable(Theme.ButtonColors(Theme.disabled)),
+            runningMark = running.sceneObject,
         });
     }
 
@@ -91,10 +96,11 @@ public static class BoostScreens
         return Sell(card, new TimeTravelButton { consumableProduct = product, currencyButton = price, minutesText = minutes, badge = badge, gameSimulator = simulator });
     }
 
-    private static Widget Offer(Widget picture, out Label minutes, out CurrencyButton price, out SceneObject badge) => Card(
+    /// <param name="instead">Takes the price's place while it is hidden.</param>
+    private static Widget Offer(Widget picture, out Label minutes, out CurrencyButton price, out SceneObject badge, Widget? instead = null) => Card(
         picture,
         Value(out minutes, Theme.body with { weight = FontWeight.SemiBold }, Align.Center),
-        PriceButton(out price).Pad(new Insets(4, 4, 4, 8)),
+        Stack(PriceButton(out price).Pad(new Insets(4, 4, 4, 8)), instead),
         Pill(Theme.alert, Text("Boosts.DailyGift", Theme.badge)).Anchor(0.5f, 1, new Insets(0, -9, 0, 0)).As(out badge)).Gap(6).Pad(new Insets(10, 16, 10, 12));
 
     private static T Sell<T>(Widget card, T offer) where T : ConsumableProductButton

@@ -61,7 +61,8 @@ internal sealed class PageFrame
                 _standsTab.widget.MarkedWhen(() => page.standsView is { hasAffordableOffer: true }));
         }
 
-        Windows.Frame(_header, Column(tabs, sectionView, standsView).Pad(Theme.GAP)).Named(look.key).With(Updating(page));
+        // As tall as the taller tab, so that nothing moves under the pointer from one tab to the other.
+        Windows.Frame(_header, Column(tabs, Deck(sectionView, standsView).Grow()).Pad(Theme.GAP)).Named(look.key).With(Updating(page));
         return page;
 
         void Select(bool stands)

@@ -22,8 +22,9 @@ internal sealed class StandsTab
             .Size(height: _itemSize.Y + 8);
         adapter = listAdapter;
 
+        // One of them shows at a time, in the room of the largest, so that choosing another stand moves nothing.
         SceneObject? blocked = null;
-        _cards = Column(
+        _cards = Deck(
             OfferCard(look.standIcon, look.Term("Unlock"), look.Term("UnlockInfo"), PriceButton(out var unlock)).Alternative(out var unlockCard),
             OfferCard(Icons.STAFF, look.Term("Hire"), "Section.HireInfo", PriceButton(out var hire)).Alternative(out var hireCard),
             dependency?.Alternative(out blocked),

@@ -13,6 +13,9 @@ public static class Ui
     /// <summary>Children over one another, the last in front.</summary>
     public static Widget Stack(params ReadOnlySpan<Widget?> children) => Group("Stack", new OverlayLayout(), children);
 
+    /// <summary>Widgets of which one shows at a time, over one another, in the room of the largest of them.</summary>
+    public static Widget Deck(params ReadOnlySpan<Widget?> children) => Group("Deck", new DeckLayout(), children);
+
     /// <summary>Children in the middle of whatever size it is given.</summary>
     public static Widget Centre(params ReadOnlySpan<Widget?> children) => Group("Centre", new OverlayLayout(Align.Center, Align.Center), children);
 
@@ -43,7 +46,8 @@ public static class Ui
     public static Widget Text(string term, TextStyle? style = null, Align align = Align.Start) => Text(out _, style, align, term);
 
     public static Widget Text(out LocalizedText text, TextStyle? style = null, Align align = Align.Start, string? term = null) =>
-        Widget.Create(term ?? "Text").With(new Label { style = style ?? Theme.body, align = align }).With(text = new LocalizedText { term = term });
+        Widget.Create(term ?? "Text").With(new Label { style = style ?? Theme.body, align = align, text = term == null ? "" : Localization.Translate(term) })
+            .With(text = new LocalizedText { term = term });
 
     /// <summary>A text that code fills in. It keeps to one line, and shrinks when that is too short.</summary>
     public static Widget Value(out Label label, TextStyle? style = null, Align align = Align.Start) =>

@@ -35,6 +35,9 @@ public static class Windows
 
     public static Widget Title(string term, string? icon = null) => Row(icon == null ? null : Icon(icon, 36), Text(term, Theme.title));
 
+    /// <summary>A title whose icon changes with what the window shows.</summary>
+    public static Widget Title(string term, out Image icon) => Row(Icon(out icon, 36), Text(term, Theme.title));
+
     public static Widget Frame(params ReadOnlySpan<Widget?> parts) => Column(parts).Gap(0).Fill(Theme.well, Theme.windowShape).Solid();
 
     public static Widget Header(params ReadOnlySpan<Widget?> parts) =>

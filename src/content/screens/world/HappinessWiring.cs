@@ -65,19 +65,48 @@ public sealed class HappinessWiring
 
     private Panel BuildPopUp(SceneObject root, UIController ui)
     {
+        var marks = new List<SceneObject>();
         var body = Column(
             Card(
-                Row([.. faces.Select(face => Icon(face, 40))]).Centred(),
+                Row([.. faces.Select(face => Face(face, marks))]).Gap(2).Centred(),
                 Value(out var bonus, Theme.heading, Align.Center)),
             Text("Happiness.Description", align: Align.Center));
+        var title = Windows.Title("Happiness.Title", out var titleIcon);
         var info = ui.happinessInfoPanel = root.Add(new HappinessInfoPanel
         {
             happinessBonusValue = bonus,
             colors = [Theme.alert, Color.Hex(0xD9822B), Theme.softInk, Theme.accent, Theme.gain, Theme.research],
+            titleIcon = titleIcon,
+            faceMarks = marks,
         });
         var panel = new Panel { priority = Panel.Priority.Notify };
-        panel.onShow.Add(_ => ui.ShowHappinessInfoPanel(controller.happinessBonus));
+        panel.onShow.Add(_ => Show());
         panel.onDismiss.Add(_ => info.Close());
-        return Windows.Window(root, panel, Windows.Title("Happiness.Title", Icons.MOOD_HAPPY), body, width: 400);
+
+        // New moods come in while it is open, and the HUD beside it changes with them.
+        controller.onRefreshed.Add(() =>
+        {
+            if (panel.isShown)
+            {
+                Show();
+            }
+        });
+        return Windows.Window(root, panel, title, body, width: 400);
+
+        void Show()
+        {
+            ui.ShowHappinessInfoPanel(controller.happinessBonus);
+            info.ShowFace(controller);
+        }
+    }
+
+    /// <summary>A face, in a ring while it is the one that the HUD shows.</summary>
+    private static Widget Face(string face, List<SceneObject> marks)
+    {
+        var widget = Stack(Widget.Create("Marked").Fill(Theme.accent.Lighter(0.85f), Theme.pillShape).Holding(
+                Widget.Create("Ring").Stretch().Fill(Theme.accent, Theme.pillShape with { ring = 3 })).As(out var mark),
+            Centre(Icon(face, 40))).Size(50, 50);
+        marks.Add(mark);
+        return widget;
     }
 }

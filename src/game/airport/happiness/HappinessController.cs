@@ -26,6 +26,26 @@ public sealed class HappinessController : Component
 
     public float happinessBonus => Utils.HAPPINESS_BONUS_ACTIVE ? _averageHappiness * FULL_BONUS : 0;
 
+    /// <summary>The number of the face that the HUD shows, or -1 before the first.</summary>
+    public int band
+    {
+        get
+        {
+            for (var index = 0; index < happinessIcons.Count; index++)
+            {
+                if (happinessIcons[index] == happinessIcon.sprite)
+                {
+                    return index;
+                }
+            }
+
+            return -1;
+        }
+    }
+
+    /// <summary>Raised whenever the figure has been worked out again.</summary>
+    public SceneEvent onRefreshed { get; } = new();
+
     /// <summary>From 0.7, when nobody is happy, to 1.3.</summary>
     public float RescaleHappiness() => (float)(_averageHappiness * 0.6 + 0.7);
 
@@ -51,6 +71,8 @@ public sealed class HappinessController : Component
         {
             happinessIcon.sprite = happinessIcons[band];
         }
+
+        onRefreshed.Raise();
     }
 
     protected override void OnCreate()

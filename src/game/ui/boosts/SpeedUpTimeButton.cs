@@ -6,6 +6,9 @@ public sealed class SpeedUpTimeButton : ConsumableProductButton
     public required TimedBooster booster { get; init; }
     public required ButtonTransition buttonTransition { get; init; }
 
+    /// <summary>Shown instead of the price while this offer runs, so that it never looks like one to buy again.</summary>
+    public SceneObject? runningMark { get; init; }
+
     public bool CanInteract() => !booster.active;
 
     public override void Consume()
@@ -24,6 +27,12 @@ public sealed class SpeedUpTimeButton : ConsumableProductButton
         var isRunning = booster.active && booster.level == consumableProduct.level;
         minutesText.text = isRunning ? booster.timeLeftDisplayShort : consumableProduct.minutesValue;
         buttonTransition.SetLocked(isRunning);
+        if (runningMark != null)
+        {
+            runningMark.active = isRunning;
+            currencyButton.sceneObject.active = !isRunning;
+        }
+
         currencyButton.UpdateInteractability();
     }
 
@@ -31,5 +40,6 @@ public sealed class SpeedUpTimeButton : ConsumableProductButton
     {
         currencyButton.canInteract = CanInteract;
         base.OnEnable();
+        Refresh();
     }
 }

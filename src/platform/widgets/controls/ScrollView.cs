@@ -17,9 +17,25 @@ public sealed class ScrollView : WidgetComponent, IPointerDrag, IPointerScroll, 
     private bool _isDragged;
 
     /// <summary>A child of this widget.</summary>
-    public required Widget content { get; init; }
+    public required Widget content
+    {
+        get;
+        init
+        {
+            field = value;
+            AnchorContent();
+        }
+    }
 
-    public Axis axis { get; set; } = Axis.Y;
+    public Axis axis
+    {
+        get;
+        set
+        {
+            field = value;
+            AnchorContent();
+        }
+    } = Axis.Y;
 
     public Widget viewport => widget;
 
@@ -68,15 +84,20 @@ public sealed class ScrollView : WidgetComponent, IPointerDrag, IPointerScroll, 
 
     Extent IContentSize.Measure(Axis measured) => measured == axis ? content.Measure(measured) with { least = 0 } : content.Measure(measured);
 
-    protected override void OnCreate()
+    protected override void OnCreate() => widget.catchesPointer = widget.clipsChildren = true;
+
+    protected override void OnDisable() => (_speed, _isDragged) = (0, false);
+
+    // Set at once rather than on creation, so that a view that has never been shown is still measured as it will be.
+    private void AnchorContent()
     {
-        widget.catchesPointer = widget.clipsChildren = true;
+        if (content is null)
+            return;
+
         content.pivot = content.anchorMin = content.anchorMax = Vector2.UnitY;
         if (axis == Axis.X)
             content.anchorMin = Vector2.Zero;
         else
             content.anchorMax = Vector2.One;
     }
-
-    protected override void OnDisable() => (_speed, _isDragged) = (0, false);
 }

@@ -3,6 +3,9 @@ namespace Tarsel.Platform;
 /// <summary>Sizes a widget from its children and places them inside it, one axis at a time. It keeps no state and may be shared.</summary>
 public abstract record Layout
 {
+    /// <summary>Whether the children that are switched off are measured and placed too.</summary>
+    internal virtual bool placesHidden => false;
+
     internal abstract Extent Measure(List<Widget> children, Axis axis, float width);
 
     /// <summary>Places the children in a stretch of this length, which starts at the parent's left or top padding.</summary>
