@@ -20,6 +20,7 @@ public sealed class Guide : Component, ILateFrameHook
     private float _secondsCalm;
     private Vector2 _lastMouse;
     private bool _isAskedFor;
+    private Panel? _lastOpen;
     private (PanelCarousel carousel, Panel? page)? _served;
 
     public required GuideCard card { get; init; }
@@ -51,6 +52,14 @@ public sealed class Guide : Component, ILateFrameHook
     {
         var isUsed = InputModule.HasInput() || Input.wheel != 0 || Input.mousePosition != _lastMouse;
         (_secondsCalm, _lastMouse) = (isUsed ? 0 : _secondsCalm + Clock.frameTime, Input.mousePosition);
+
+        // A page that has just opened is turned to the lesson's tab before it is first drawn.
+        var open = openPanel is PanelCarousel carousel ? carousel.GetCurrentPage() : openPanel;
+        if (open != _lastOpen)
+        {
+            (_lastOpen, _untilCheck) = (open, 0);
+        }
+
         if ((_untilCheck -= Clock.frameTime) <= 0 && _lesson != null)
         {
             _untilCheck = SECONDS_BETWEEN_CHECKS;
