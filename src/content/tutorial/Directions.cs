@@ -8,6 +8,11 @@ internal sealed class Directions(AirportScene airport)
 
     private readonly Dictionary<Component, Action> _shots = [];
 
+    private readonly HashSet<SectionPropertiesPanel> _signsHeard = [];
+
+    /// <summary>The page that the player has just opened by its sign, which has yet to be turned to the tab of the offer.</summary>
+    private SectionPropertiesPanel? _openedBySign;
+
     private SectionScreens sections => airport.sections;
     private PropertyHandlerController cart => airport.airside.baggage.controller.GetHandler(0);
 
@@ -66,19 +71,56 @@ internal sealed class Directions(AirportScene airport)
             return outside;
         }
 
+        if (IsJustOpenedBySign(page) && !list.sceneObject.isActiveInScene)
+        {
+            page.OnDisplayStandsView();
+        }
+
         return new Cue(sentence, !list.sceneObject.isActiveInScene ? page.standsViewTab
             : list.currentStand != stand ? list.sceneObject.GetAllInChildren<StandItem>().Find(item => item.index == 0)
             : offer(list));
     }
 
     /// <summary>Leads to a button on a page's first tab.</summary>
-    public Cue ToSectionOffer(string sentence, SectionPropertiesPanel page, Func<SectionView, CurrencyButton> offer, Cue outside) =>
-        IsOpen(page) && page.sectionView is { } view ? new Cue(sentence, view.sceneObject.isActiveInScene ? offer(view) : page.sectionViewTab) : outside;
+    public Cue ToSectionOffer(string sentence, SectionPropertiesPanel page, Func<SectionView, CurrencyButton> offer, Cue outside)
+    {
+        if (!IsOpen(page) || page.sectionView is not { } view)
+        {
+            return outside;
+        }
 
-    public Cue ToSign(string sentence, SectionPropertiesPanel page, float size = CLOSE) =>
-        new(sentence, airport.touch.SignOf(page), ShotOf(airport.touch.SignOf(page), size));
+        if (IsJustOpenedBySign(page) && !view.sceneObject.isActiveInScene)
+        {
+            page.OnDisplaySectionView();
+        }
+
+        return new Cue(sentence, view.sceneObject.isActiveInScene ? offer(view) : page.sectionViewTab);
+    }
+
+    public Cue ToSign(string sentence, SectionPropertiesPanel page, float size = CLOSE)
+    {
+        var sign = airport.touch.SignOf(page);
+        if (_signsHeard.Add(page))
+        {
+            sign.sceneObject.Get<Button>()?.onClick.Add(() => _openedBySign = page);
+            page.onDismiss.Add(_ => _openedBySign = _openedBySign == page ? null : _openedBySign);
+        }
+
+        return new(sentence, sign, ShotOf(sign, size));
+    }
 
     private static Pointer? Shown(PointerOpener? opener) => opener is { isShown: true } ? opener.GetInstance() : null;
 
     private bool IsOpen(SectionPropertiesPanel page) => sections.carousel.isShown && page.isShown;
+
+    /// <summary>
+    /// The sign that the hand pointed at opens the page on the tab that holds the offer, the first time it is looked at; a player who
+    /// opens a page in another way, or then turns to the other tab, is pointed to the tab instead.
+    /// </summary>
+    private bool IsJustOpenedBySign(SectionPropertiesPanel page)
+    {
+        var isJust = _openedBySign == page;
+        _openedBySign = null;
+        return isJust;
+    }
 }

@@ -11,6 +11,9 @@ public sealed class Guide : Component, ILateFrameHook
     /// <summary>Seconds without a press, a drag, a wheel turn or a move of the mouse before the view or the panels are changed.</summary>
     private const float CALM = 1;
 
+    /// <summary>Units between a target that a list is scrolled to and the list's edge.</summary>
+    private const float SCROLL_MARGIN = 12;
+
     private Lesson? _lesson;
     private Action? _onDone;
     private Cue _cue;
@@ -20,6 +23,7 @@ public sealed class Guide : Component, ILateFrameHook
     private float _secondsCalm;
     private Vector2 _lastMouse;
     private bool _isAskedFor;
+    private Panel? _lastOpen;
     private (PanelCarousel carousel, Panel? page)? _served;
 
     public required GuideCard card { get; init; }
@@ -51,6 +55,14 @@ public sealed class Guide : Component, ILateFrameHook
     {
         var isUsed = InputModule.HasInput() || Input.wheel != 0 || Input.mousePosition != _lastMouse;
         (_secondsCalm, _lastMouse) = (isUsed ? 0 : _secondsCalm + Clock.frameTime, Input.mousePosition);
+
+        // A page that has just opened is turned to the lesson's tab before it is first drawn.
+        var open = openPanel is PanelCarousel carousel ? carousel.GetCurrentPage() : openPanel;
+        if (open != _lastOpen)
+        {
+            (_lastOpen, _untilCheck) = (open, 0);
+        }
+
         if ((_untilCheck -= Clock.frameTime) <= 0 && _lesson != null)
         {
             _untilCheck = SECONDS_BETWEEN_CHECKS;
@@ -113,10 +125,35 @@ public sealed class Guide : Component, ILateFrameHook
     private void Aim(Panel? inTheWay)
     {
         var isLost = _cue.target != null && !IsInReach(_cue.target);
+        if (isLost && isCalm)
+        {
+            ScrollTo(_cue.target!);
+        }
+
         _secondsOutOfReach = isLost ? _secondsOutOfReach + SECONDS_BETWEEN_CHECKS : 0;
         var needsWayBack = _secondsOutOfReach > PATIENCE;
         card.showMe.sceneObject.active = needsWayBack && openPanel == null;
         target = !isLost ? _cue.target : !needsWayBack ? null : inTheWay != null ? Windows.CloseButtonOf(inTheWay) : openPanel == null ? card.showMe : null;
+    }
+
+    /// <summary>A window on a low screen scrolls its body, which may hide the target; the list then moves to show it.</summary>
+    private static void ScrollTo(Component target)
+    {
+        if (target.sceneObject.GetInParents<ScrollView>() is not { axis: Axis.Y } list || target.sceneObject.Get<Widget>()?.screenRect is not { } aim)
+        {
+            return;
+        }
+
+        var view = list.viewport.screenRect;
+        var unitsPerPixel = list.viewport.size.Y / Math.Max(1, view.height);
+        if (aim.y < view.y)
+        {
+            list.offset += (view.y - aim.y) * unitsPerPixel + SCROLL_MARGIN;
+        }
+        else if (aim.yMax > view.yMax)
+        {
+            list.offset -= (aim.yMax - view.yMax) * unitsPerPixel + SCROLL_MARGIN;
+        }
     }
 
     private void Praise()

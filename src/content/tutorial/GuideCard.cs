@@ -8,13 +8,12 @@ public sealed class GuideCard
     private const float WIDTH = 480;
     private const float EDGE = 10;
     private const float BESIDE_BUTTONS = 88;
-    private const float TALLEST = 100;
     private const float NARROWEST = 280;
     private const float HAND_SIZE = 64;
     private const float GLIDE_RATE = 14;
 
-    /// <summary>How far up from a button outside any window its neighbours are looked for.</summary>
-    private const int MOST_LEVELS_UP = 3;
+    /// <summary>Seconds between two looks at what is in sight around the hand, which comes and goes in the world.</summary>
+    private const float SECONDS_BETWEEN_LOOKS = 0.5f;
 
     private static readonly Insets _roomy = new(12, 11, 14, 11);
 
@@ -37,14 +36,27 @@ public sealed class GuideCard
     private readonly Image _icon;
     private readonly LocalizedText _text;
     private readonly Pointer _pointer = new() { animationSet = Clips.window };
+    private readonly SceneObject _hud;
+    private readonly Widget _bottomBar;
+    private readonly Canvas[] _world;
     private readonly List<Widget> _around = [];
     private readonly List<Rect> _aroundRects = [];
+    private readonly List<Label> _labels = [];
+    private readonly List<Selectable> _buttons = [];
+    private readonly List<Widget> _widgets = [];
     private Component? _pointedAt;
+    private float _untilLook;
+
+    /// <summary>The window that has been moved down to make room for the card above it, and the padding around it before.</summary>
+    private (Panel window, Widget screen, Insets padding)? _roomMade;
     private bool _isOverWindow;
     private string? _sentence;
 
-    public GuideCard(Canvas canvas)
+    /// <param name="hud">The buttons and balances around the edges, which the card and the hand keep clear of.</param>
+    /// <param name="world">The canvases of the signs and labels in the world.</param>
+    public GuideCard(Canvas canvas, Hud hud, params Canvas[] world)
     {
+        (_hud, _bottomBar, _world) = (hud.root.sceneObject, hud.bottomBar, world);
         _medal = Centre(Icon(out _icon, 38)).Size(56, 56).With(_medalFace).With(new ClipPlayer { clip = Clips.bump });
         var pin = Buttons.IconButton(Icons.PIN, () => { }, Theme.accent).Hidden();
         showMe = pin.sceneObject.Require<Button>();
@@ -91,6 +103,9 @@ public sealed class GuideCard
         }
     }
 
+    /// <summary>The widget is part of the card or of the hand.</summary>
+    public bool Holds(Widget widget) => widget.sceneObject.IsWithin(_room.sceneObject) || widget.sceneObject.IsWithin(_hand.sceneObject);
+
     /// <summary>Where the card lies on the screen, while it shows.</summary>
     public Rect? cardRect => _card.sceneObject.active ? _card.screenRect : null;
 
@@ -107,35 +122,43 @@ public sealed class GuideCard
             return;
         }
 
-        var (tip, turn) = (Canvas.ScreenPointOf(target), 0f);
+        var (tip, turn, scale) = (Canvas.ScreenPointOf(target), 0f, 1f);
         var beside = withHand && target.sceneObject.Get<Widget>() is { canvas: not null };
         if (beside)
         {
-            (tip, turn) = HandPlacement.Beside(target.sceneObject.Get<Widget>()!.screenRect, AroundOf(target), Screen.safeArea, HAND_SIZE / unitsPerPixel);
+            (tip, turn, scale) = HandPlacement.Beside(target.sceneObject.Get<Widget>()!.screenRect, AroundOf(target), Screen.safeArea, HAND_SIZE / unitsPerPixel);
         }
 
         _hand.anchoredPosition = tip * unitsPerPixel;
         _finger.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
+        _finger.transform.localScale = new Vector3(scale);
         _finger.sceneObject.active = withHand;
         _rings.sceneObject.active = !beside;
         _pointer.Show();
     }
 
-    /// <summary>The words and the other buttons on the target's window, or its neighbours when it is in no window.</summary>
+    /// <summary>
+    /// The words, badges and other buttons in sight around the target: those on its panel, or in the world, and those of the HUD
+    /// that no panel hides.
+    /// </summary>
     private List<Rect> AroundOf(Component target)
     {
-        if (target != _pointedAt)
+        if (target != _pointedAt || (_untilLook -= Clock.frameTime) <= 0)
         {
-            _pointedAt = target;
+            (_pointedAt, _untilLook) = (target, SECONDS_BETWEEN_LOOKS);
             _around.Clear();
-            var holder = target.sceneObject.GetInParents<Panel>()?.sceneObject ?? target.sceneObject;
-            for (var up = 0; up < MOST_LEVELS_UP && holder.parent is { } parent && !Others(holder).Any(); up++)
+            LookAround(_hud, target.sceneObject);
+            if (target.sceneObject.GetInParents<Panel>() is { } panel)
             {
-                holder = parent;
+                LookAround(panel.sceneObject, target.sceneObject);
             }
-
-            _around.AddRange(holder.GetAllInChildren<Label>().Select(words => words.sceneObject.Get<Widget>()).OfType<Widget>());
-            _around.AddRange(Others(holder).Select(other => other.sceneObject.Get<Widget>()).OfType<Widget>());
+            else
+            {
+                foreach (var world in _world)
+                {
+                    LookAround(world.sceneObject, target.sceneObject);
+                }
+            }
         }
 
         _aroundRects.Clear();
@@ -151,18 +174,75 @@ public sealed class GuideCard
             _aroundRects.Add(new Rect(over.x, over.y - below, over.width, below));
         }
 
+        var open = MainCanvas.instance?.current;
+        var hiding = open == null ? (Rect?)null : (Windows.FrameOf(open) ?? open.sceneObject.Get<Widget>())?.screenRect;
         foreach (var widget in _around)
         {
-            if (widget.IsAlive() && widget.sceneObject.isActiveInScene)
+            if (widget.IsAlive() && widget.sceneObject.isActiveInScene && InkOf(widget) is { width: > 0, height: > 0 } ink
+                && !(hiding is { } panelRect && panelRect.Contains(ink.center) && !widget.sceneObject.IsWithin(open!.sceneObject)))
             {
-                _aroundRects.Add(widget.screenRect);
+                _aroundRects.Add(ink);
             }
         }
 
         return _aroundRects;
+    }
 
-        IEnumerable<Selectable> Others(SceneObject holder) => holder.GetAllInChildren<Selectable>()
-            .Where(other => !other.sceneObject.IsWithin(target.sceneObject) && !target.sceneObject.IsWithin(other.sceneObject));
+    /// <summary>Notes the labels, the buttons and the badges on corners under a holder, but not the target and what holds it.</summary>
+    private void LookAround(SceneObject holder, SceneObject target)
+    {
+        _labels.Clear();
+        _buttons.Clear();
+        _widgets.Clear();
+        holder.Collect(_labels, includeInactive: false);
+        holder.Collect(_buttons, includeInactive: false);
+        holder.Collect(_widgets, includeInactive: false);
+        foreach (var label in _labels)
+        {
+            Note(label.sceneObject.Get<Widget>());
+        }
+
+        foreach (var button in _buttons)
+        {
+            Note(button.sceneObject.Get<Widget>());
+        }
+
+        foreach (var widget in _widgets)
+        {
+            if (widget.floating && widget.anchorMin == widget.anchorMax && widget.sceneObject.Get<Graphic>() != null)
+            {
+                Note(widget);
+            }
+        }
+
+        void Note(Widget? widget)
+        {
+            if (widget != null && !widget.sceneObject.IsWithin(target) && !target.IsWithin(widget.sceneObject))
+            {
+                _around.Add(widget);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where a label's letters lie, or a widget's box, as far as the lists around it show them; a backdrop over the whole screen
+    /// counts for nothing.
+    /// </summary>
+    private static Rect InkOf(Widget widget)
+    {
+        var box = widget.sceneObject.Get<Label>() is { } label ? label.inkRect : widget.rect;
+        var (low, high) = (Vector2.Transform(box.min, widget.toScreen), Vector2.Transform(box.max, widget.toScreen));
+        (low, high) = (Vector2.Min(low, high), Vector2.Max(low, high));
+        for (var outer = widget.parent; outer != null; outer = outer.parent)
+        {
+            if (outer.clipsChildren && outer.screenRect is var shown)
+            {
+                (low, high) = (Vector2.Max(low, shown.min), Vector2.Min(high, shown.max));
+            }
+        }
+
+        var ink = new Rect(low, Vector2.Max(Vector2.Zero, high - low));
+        return ink.width >= Screen.width && ink.height >= Screen.height ? default : ink;
     }
 
     /// <summary>Keeps the card clear of a section's page beside it, of a window, and of the balances above a window.</summary>
@@ -174,7 +254,12 @@ public sealed class GuideCard
         var (left, top, right) = (BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, EDGE + aside);
         if (isOverWindow)
         {
-            (left, top, right) = BesideWindow(open) ?? (EDGE, EDGE, EDGE + RoomForCloseButton(open));
+            (left, top, right) = _roomMade?.window == open && _card.sceneObject.active ? MakeRoom(open!) : BesideWindow(open) ?? MakeRoom(open!);
+        }
+
+        if (_roomMade is { } made && (made.window != open || !_card.sceneObject.active))
+        {
+            GiveRoomBack();
         }
 
         // Beside the world the sentence moves down out of the way of a hand that points at a button beside it; over a window the
@@ -192,7 +277,10 @@ public sealed class GuideCard
         float Glide(float from, float to) => Math.Abs(to - from) < 0.5f ? to : float.Lerp(from, to, share);
     }
 
-    /// <summary>Room for the card beside a window, under the balances, then above it, then below it; in canvas units.</summary>
+    /// <summary>
+    /// Room for the card beside a window, under the balances and clear of the buttons at the left, then above it, then below it and
+    /// above the bottom bar; in canvas units.
+    /// </summary>
     private (float left, float top, float right)? BesideWindow(Panel? window)
     {
         if (Windows.FrameOf(window)?.screenRect is not { } frame)
@@ -201,15 +289,40 @@ public sealed class GuideCard
         }
 
         var (scale, height) = (unitsPerPixel, _card.size.Y + EDGE);
-        var (leftOf, above, below) = (frame.x * scale - 2 * EDGE, (Screen.height - frame.yMax) * scale - Hud.TOP_BAR_HEIGHT, frame.y * scale - EDGE);
-        return leftOf >= NARROWEST ? (EDGE, Hud.TOP_BAR_HEIGHT, (Screen.width - frame.x) * scale + EDGE)
-            : above >= height ? (EDGE, Hud.TOP_BAR_HEIGHT, EDGE)
-            : below >= height ? (EDGE, (Screen.height - frame.y) * scale + EDGE, EDGE)
+        var floor = _bottomBar.sceneObject.isActiveInScene ? _bottomBar.screenRect.yMax : 0;
+        var (leftOf, above, below) = (frame.x * scale - 2 * EDGE - BESIDE_BUTTONS, (Screen.height - frame.yMax) * scale - Hud.TOP_BAR_HEIGHT, (frame.y - floor) * scale - EDGE);
+        return leftOf >= NARROWEST ? (BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, (Screen.width - frame.x) * scale + EDGE)
+            : above >= height ? (BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, EDGE)
+            : below >= height ? (BESIDE_BUTTONS, (Screen.height - frame.y) * scale + EDGE, EDGE)
             : null;
     }
 
-    private float RoomForCloseButton(Panel? window) =>
-        Windows.CloseButtonOf(window)?.sceneObject.Get<Widget>()?.screenRect is { } button && (Screen.height - button.max.Y) * unitsPerPixel < TALLEST
-            ? (Screen.width - button.min.X) * unitsPerPixel
-            : 0;
+    /// <summary>A window too tall to leave room for the card moves down under it, and its body scrolls if need be.</summary>
+    private (float left, float top, float right) MakeRoom(Panel window)
+    {
+        if (Windows.FrameOf(window)?.parent is not { } screen)
+        {
+            return (BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, EDGE);
+        }
+
+        if (_roomMade?.window != window)
+        {
+            GiveRoomBack();
+            _roomMade = (window, screen, screen.padding);
+        }
+
+        var padding = _roomMade.Value.padding;
+        screen.padding = padding with { top = Math.Max(padding.top, Hud.TOP_BAR_HEIGHT + _card.size.Y + 2 * EDGE) };
+        return (BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, EDGE);
+    }
+
+    private void GiveRoomBack()
+    {
+        if (_roomMade is { } made && made.screen.IsAlive())
+        {
+            made.screen.padding = made.padding;
+        }
+
+        _roomMade = null;
+    }
 }

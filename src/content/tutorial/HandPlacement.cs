@@ -6,6 +6,9 @@ internal static class HandPlacement
     /// <summary>Pixels between the fingertip and what it points at.</summary>
     private const float GAP = 6;
 
+    /// <summary>Pixels that the hand keeps from the words and buttons around, so that it does not seem to touch them.</summary>
+    private const float CLEARANCE = 4;
+
     /// <summary>What a hand partly off the screen costs, in pixels of words covered: more than any other place.</summary>
     private const float OFF_SCREEN = 1e9f;
 
@@ -16,37 +19,59 @@ internal static class HandPlacement
     private static readonly Rect _upright = new(-0.4f, -1.1f, 1.1f, 1.15f);
 
     /// <summary>
-    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway to its corners,
-    /// each turned to point at it, in order of preference: where the tip goes from the target's middle, in halves of its size.
+    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway to its corners and
+    /// at its corners, then beside it halfway up and down, each turned to point at it, in order of preference: where the tip goes
+    /// from the target's middle, in halves of its size.
     /// </summary>
     private static readonly (Vector2 side, float turn)[] _sides =
     [
         (new(0, -1), 0), (new(0, 1), MathF.PI), (new(-1, 0), -MathF.PI / 2), (new(1, 0), MathF.PI / 2),
         (new(-0.5f, -1), 0), (new(0.5f, -1), 0), (new(-0.5f, 1), MathF.PI), (new(0.5f, 1), MathF.PI),
+        (new(-1, -1), 0), (new(1, -1), 0), (new(-1, 1), MathF.PI), (new(1, 1), MathF.PI),
+        (new(-1, -0.5f), -MathF.PI / 2), (new(-1, 0.5f), -MathF.PI / 2), (new(1, -0.5f), MathF.PI / 2), (new(1, 0.5f), MathF.PI / 2),
     ];
 
-    /// <summary>The fingertip and the turn, in radians counterclockwise, that hide the least; pixels with y up.</summary>
-    /// <param name="avoid">The words and the other buttons around the target, which it would rather not cover.</param>
-    public static (Vector2 tip, float turn) Beside(Rect target, List<Rect> avoid, Rect screen, float handSize)
-    {
-        var (best, leastHidden) = ((target.center, 0f), float.MaxValue);
-        foreach (var (side, turn) in _sides)
-        {
-            var tip = target.center + side * new Vector2(target.width, target.height) / 2 + Vector2.Normalize(Vector2.Round(side)) * GAP;
-            var hand = Covered(tip, turn, handSize);
-            var hidden = (screen.Contains(hand.min) && screen.Contains(hand.max) ? 0 : OFF_SCREEN) + Overlap(hand, target) * ON_TARGET;
-            foreach (var words in avoid)
-            {
-                hidden += Overlap(hand, words);
-            }
+    /// <summary>Smaller hands, in shares of the full size, for a target with too little room around it for a whole one.</summary>
+    private static readonly float[] _sizes = [1, 0.85f, 0.7f, 0.55f];
 
-            if (hidden < leastHidden)
+    /// <summary>
+    /// The fingertip, the turn in radians counterclockwise and the share of the full size of a hand that hides nothing, the largest
+    /// first; else the whole hand where it hides the least. Pixels with y up.
+    /// </summary>
+    /// <param name="avoid">The words, badges and other buttons in sight, which it would rather not cover.</param>
+    public static (Vector2 tip, float turn, float scale) Beside(Rect target, List<Rect> avoid, Rect screen, float handSize)
+    {
+        var (best, leastHidden) = ((target.center, 0f, 1f), float.MaxValue);
+        foreach (var scale in _sizes)
+        {
+            foreach (var (side, turn) in _sides)
             {
-                (best, leastHidden) = ((tip, turn), hidden);
+                var tip = target.center + side * new Vector2(target.width, target.height) / 2 + Vector2.Normalize(Vector2.Round(side)) * GAP;
+                var hidden = Hidden(Covered(tip, turn, scale * handSize), target, avoid, screen);
+                if (hidden < 1)
+                {
+                    return (tip, turn, scale);
+                }
+
+                if (scale == 1 && hidden < leastHidden)
+                {
+                    (best, leastHidden) = ((tip, turn, scale), hidden);
+                }
             }
         }
 
         return best;
+    }
+
+    private static float Hidden(Rect hand, Rect target, List<Rect> avoid, Rect screen)
+    {
+        var hidden = (screen.Contains(hand.min) && screen.Contains(hand.max) ? 0 : OFF_SCREEN) + Overlap(hand, target) * ON_TARGET;
+        foreach (var words in avoid)
+        {
+            hidden += Overlap(hand, words.Grown(CLEARANCE));
+        }
+
+        return hidden;
     }
 
     /// <summary>The upright rectangle that the hand covers.</summary>

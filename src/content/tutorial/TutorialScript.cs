@@ -154,7 +154,7 @@ public sealed class TutorialScript(AirportScene airport)
             }
 
             var row = panel.sceneObject.GetAllInChildren<QuestListItem>().Where(row => row.button.sceneObject.active).MinBy(row => row.index);
-            return new Cue("ClaimQuest", row?.button ?? (Component)panel);
+            return new Cue("ClaimQuest", row?.button);
         }
     }
 

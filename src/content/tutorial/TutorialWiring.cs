@@ -15,7 +15,7 @@ public sealed class TutorialWiring
     {
         (_game, _saved) = (airport.game, airport.game.assets.gameData.tutorialState);
         var root = _game.root.Child("Tutorial");
-        guide = root.Add(new Guide { card = new GuideCard(airport.ui.canvases.main), lifecycle = _game.lifecycle, enabled = false });
+        guide = root.Add(new Guide { card = new GuideCard(airport.ui.canvases.main, airport.ui.hud, airport.ui.canvases.world, airport.indicators.closeUpCanvas), lifecycle = _game.lifecycle, enabled = false });
         var script = new TutorialScript(airport);
         scenario = root.Add(new Scenario { acts = [.. script.Acts().Select((lessons, index) => AddAct(root, index, lessons))] });
         var persister = root.Add(new ScenarioPersister { target = scenario, state = _saved });

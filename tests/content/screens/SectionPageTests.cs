@@ -141,6 +141,30 @@ public sealed class SectionPageTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_while_a_passenger_is_served_is_seen_and_lets_the_next_one_through()
+    {
+        var (served, isServing) = (0, false);
+        firstDesk.eventAdatper.onGoToGate.Add(() => isServing = true);
+        firstDesk.eventAdatper.onExitFromGate.Add(() => (served, isServing) = (served + 1, false));
+        var hint = airport.touch.TapHintOf(firstDesk);
+        _player.RunUntil(() => hint.isShown, maxSeconds: 90);
+        _player.Click(hint.GetInstance()!);
+        _player.RunUntil(() => isServing);
+
+        var bubble = hint.GetInstance()!.transform;
+        var smallest = bubble.localScale.X;
+        _player.Click(hint.GetInstance()!);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            _player.Step();
+            smallest = Math.Min(smallest, bubble.localScale.X);
+        }
+
+        Assert.True(served == 0 && isServing && smallest < 0.95f, "The bubble gives under a tap while the desk is busy.");
+        _player.RunUntil(() => served == 2, maxSeconds: 60);
+    }
+
+    [Fact]
     public void Holding_a_price_buys_level_after_level_and_stops_at_the_top()
     {
         var cart = airport.airside.baggage.controller.GetHandler(0);

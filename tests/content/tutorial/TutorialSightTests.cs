@@ -5,7 +5,10 @@ public sealed class TutorialSightTests
     /// <summary>Frames for which a fault may last while the card glides or the view settles.</summary>
     private const int PASSING_FRAMES = 10;
 
-    public static TheoryData<int, int, string> windows => new() { { 1280, 800, "en" }, { 450, 800, "en" }, { 450, 800, "de" } };
+    /// <summary>Pixels by which two boxes may touch without one hiding the other.</summary>
+    private const float TOUCH = 2;
+
+    public static TheoryData<int, int, string> windows => new() { { 1280, 800, "en" }, { 450, 800, "en" }, { 1280, 800, "de" }, { 450, 800, "de" } };
 
     [Theory]
     [MemberData(nameof(windows))]
@@ -13,11 +16,12 @@ public sealed class TutorialSightTests
     {
         using var player = new Player(new DriverOptions { width = width, height = height, framesPerSecond = 20, host = host => host with { language = language } }, isNew: true);
         player.EnterPlay();
-        var (guide, hud) = (AirportScene.current.tutorial!.guide, AirportScene.current.ui.hud);
-        var (lasting, faults) = (new Dictionary<string, int>(), new HashSet<string>());
+        var (guide, hud, carousel) = (AirportScene.current.tutorial!.guide, AirportScene.current.ui.hud, AirportScene.current.sections.carousel);
+        var (lasting, faults, seen) = (new Dictionary<string, int>(), new HashSet<string>(), new HashSet<string>());
 
         player.FollowTutorial(until: () =>
         {
+            seen.Clear();
             var target = guide.target.IsAlive() ? guide.target : null;
             var frame = Windows.FrameOf(MainCanvas.instance?.current is { dimBackground: true } window ? window : null)?.screenRect;
             var column = hud.container.questsButton?.sceneObject.parent?.Get<Widget>()?.screenRect;
@@ -25,18 +29,43 @@ public sealed class TutorialSightTests
             Note("the hand covers what it points at", guide.card.handRect is { } hand && target?.sceneObject.Get<Widget>()?.screenRect is { } aim && hand.Overlaps(aim));
             Note("the sentence covers the window", guide.card.cardRect is { } card && frame is { } open && card.Overlaps(open));
             Note("the target is under the buttons", target != null && !isInHud && column is { } buttons && buttons.Contains(Canvas.ScreenPointOf(target)));
+            Note("the hand points at no button", target != null && target is not Pointer && target.sceneObject.Get<Selectable>() == null);
+            var page = carousel.isShown ? carousel.GetCurrentPage() as SectionPropertiesPanel : null;
+            Note("the hand points beside the open tab", target != null && page != null && target.sceneObject.IsWithin(page.sceneObject)
+                && !IsOn(page.sectionView) && !IsOn(page.standsView));
+
+            var sight = Glance.Take(guide.card.Holds);
+            foreach (var thing in sight.things)
+            {
+                var isTarget = target != null && (thing.widget.sceneObject.IsWithin(target.sceneObject) || target.sceneObject.IsWithin(thing.widget.sceneObject));
+                Note($"the hand covers {thing.what}", !isTarget && guide.card.handRect is { } drawnHand && Hides(drawnHand, thing));
+                Note($"the sentence covers {thing.what}", thing.widget.sceneObject.IsWithin(hud.root.sceneObject) && guide.card.cardRect is { } drawnCard && Hides(drawnCard, thing));
+            }
+
+            foreach (var fault in lasting.Keys.Where(fault => !seen.Contains(fault)).ToList())
+            {
+                lasting[fault] = 0;
+            }
+
             return false;
 
-            void Note(string fault, bool isSeen)
+            bool IsOn(Component? view) => view is { sceneObject.isActiveInScene: true } && target.sceneObject.IsWithin(view.sceneObject);
+
+            bool Hides(Rect over, SeenThing thing)
             {
-                lasting[fault] = isSeen ? lasting.GetValueOrDefault(fault) + 1 : 0;
-                if (lasting[fault] == PASSING_FRAMES)
-                {
-                    faults.Add($"{guide.card.sentence}: {fault}");
-                }
+                var (low, high) = (Vector2.Max(over.min, thing.rect.min), Vector2.Min(over.max, thing.rect.max));
+                return high - low is { X: > TOUCH, Y: > TOUCH } && !sight.IsCovered(thing, (low + high) / 2);
             }
         });
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Note(string fault, bool isSeen)
+        {
+            if (isSeen && seen.Add(fault) && (lasting[fault] = lasting.GetValueOrDefault(fault) + 1) == PASSING_FRAMES)
+            {
+                faults.Add($"{guide.card.sentence}: {fault}");
+            }
+        }
     }
 }

@@ -10,6 +10,9 @@ internal static class TapHint
 
     private static readonly AnimationClip _beckon = new("Beckon", 0.8f, (player, t) => player.scale = 1 + 0.1f * float.SinPi(2 * t)) { loops = true };
 
+    /// <summary>A tap gives the bubble a push, also one that the desk cannot take yet, so that no tap seems lost.</summary>
+    private static readonly AnimationClip _pushed = new("Pushed", 0.2f, (player, t) => player.scale = 1 - 0.15f * float.SinPi(t));
+
     private static readonly PanelAnimationSet _animations = new()
     {
         showPanelClip = Clips.bump with { pose = (player, t) => (player.alpha, player.scale) = (1, 1 + 0.18f * float.SinPi(t)) },
@@ -41,7 +44,14 @@ internal static class TapHint
             opener.Open();
             ShowServing(false);
         });
-        events.onManualProceed.Add(() => GameAssets.current.sounds.tap.Play());
+        events.onManualProceed.Add(() =>
+        {
+            GameAssets.current.sounds.tap.Play();
+            if (opener.GetInstance() is { shown: true } bubble)
+            {
+                bubble.sceneObject.Get<ClipPlayer>()?.Play(_pushed);
+            }
+        });
         events.onGoToGate.Add(() => ShowServing(true));
         events.onGateProgress.Add(progress => ring.fillAmount = progress);
         events.onExitFromGate.Add(opener.Dismiss);
