@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -62,10 +63,14 @@ internal sealed unsafe class GlWindow : IDisposable
         var (wanted, least) = (size.Times(scale), WindowSize.least.Times(scale));
         SDL_Rect room;
         var hasRoom = SDL_GetDisplayUsableBounds(display, &room);
-        var window = new GlWindow(hasRoom ? wanted.Within(new WindowSize(room.w, room.h), least) : wanted);
+        var opened = hasRoom ? wanted.Within(new WindowSize(room.w, room.h), least) : wanted;
+        var window = new GlWindow(opened);
         SDL_SetWindowMinimumSize(window._window, least.width, least.height);
         SDL_ShowWindow(window._window);
-        if (hasRoom)
+        SDL_SyncWindow(window._window);
+
+        // A window manager that resized the window as it framed it has fitted it already, and knows its frame better.
+        if (hasRoom && window.size == opened && !isUnderWine)
         {
             window.FitFrame(room, least);
         }
@@ -78,6 +83,13 @@ internal sealed unsafe class GlWindow : IDisposable
         window._visibility = X11Visibility.Watch(window._window);
         return window;
     }
+
+    /// <summary>
+    /// Wine hands the window to the X window manager, which frames it and fits it to the display, later than Wine can wait for;
+    /// what Wine tells of the frame meanwhile is a guess that differs from the real frame by a few pixels.
+    /// </summary>
+    private static bool isUnderWine =>
+        OperatingSystem.IsWindows() && NativeLibrary.TryLoad("ntdll.dll", out var system) && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
 
     /// <summary>The inside of the window, in the units that the desktop places windows in.</summary>
     private WindowSize size
@@ -92,12 +104,11 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// Makes the whole window fit in the room, its title bar and frame included. The window manager frames a window only once it
-    /// is shown, so this waits for that, and is done before the first picture.
+    /// is shown, so this comes after that, and before the first picture.
     /// </summary>
     private void FitFrame(SDL_Rect room, WindowSize least)
     {
         int top, left, bottom, right;
-        SDL_SyncWindow(_window);
         if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
         {
             return;
