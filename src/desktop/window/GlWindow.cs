@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -61,17 +62,77 @@ internal sealed unsafe class GlWindow : IDisposable
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         var (wanted, least) = (size.Times(scale), WindowSize.least.Times(scale));
         SDL_Rect room;
-        var fitted = SDL_GetDisplayUsableBounds(display, &room) ? wanted.Within(new WindowSize(room.w, room.h), least) : wanted;
-        if (fitted != wanted)
-        {
-            log.Write(LogLevel.Log, $"A window of {wanted} would not fit on the display, so it opens at {fitted}");
-        }
-
-        var window = new GlWindow(fitted);
+        var hasRoom = SDL_GetDisplayUsableBounds(display, &room);
+        var opened = hasRoom ? wanted.Within(new WindowSize(room.w, room.h), least) : wanted;
+        var window = new GlWindow(opened);
         SDL_SetWindowMinimumSize(window._window, least.width, least.height);
         SDL_ShowWindow(window._window);
+        SDL_SyncWindow(window._window);
+
+        // A window manager that resized the window as it framed it has fitted it already, and knows its frame better.
+        if (hasRoom && window.size == opened && !isUnderWine)
+        {
+            window.FitFrame(room, least);
+        }
+
+        if (window.size != wanted)
+        {
+            log.Write(LogLevel.Log, $"A window of {wanted} would not fit on the display, so it opens at {window.size}");
+        }
+
         window._visibility = X11Visibility.Watch(window._window);
         return window;
+    }
+
+    /// <summary>
+    /// Wine hands the window to the X window manager, which frames it and fits it to the display, later than Wine can wait for;
+    /// what Wine tells of the frame meanwhile is a guess that differs from the real frame by a few pixels.
+    /// </summary>
+    private static bool isUnderWine =>
+        OperatingSystem.IsWindows() && NativeLibrary.TryLoad("ntdll.dll", out var system) && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
+
+    /// <summary>The inside of the window, in the units that the desktop places windows in.</summary>
+    private WindowSize size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new WindowSize(width, height);
+        }
+    }
+
+    /// <summary>
+    /// Makes the whole window fit in the room, its title bar and frame included. The window manager frames a window only once it
+    /// is shown, so this comes after that, and before the first picture.
+    /// </summary>
+    private void FitFrame(SDL_Rect room, WindowSize least)
+    {
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+        {
+            return;
+        }
+
+        var fitted = size.Within(new WindowSize(room.w - left - right, room.h - top - bottom), least);
+        if (fitted != size)
+        {
+            SDL_SetWindowSize(_window, fitted.width, fitted.height);
+        }
+
+        // Where the system placed it, the larger window may stand over an edge of the room.
+        int x, y;
+        SDL_GetWindowPosition(_window, &x, &y);
+        var placed = (x: Within(x, room.x + left, room.x + room.w - right - fitted.width), y: Within(y, room.y + top, room.y + room.h - bottom - fitted.height));
+        if (placed != (x, y))
+        {
+            SDL_SetWindowPosition(_window, placed.x, placed.y);
+        }
+
+        SDL_SyncWindow(_window);
+
+        // A window larger than the room keeps its top left in it, where its title is.
+        static int Within(int place, int first, int last) => Math.Max(first, Math.Min(place, last));
     }
 
     /// <summary>A context to draw pictures with: on the display if there is one, else without.</summary>

@@ -17,6 +17,8 @@ internal sealed class InputTranslator(bool clicksMayEcho)
     public InputEvent? Translate(in SDL_Event happened, float pixelDensity) => happened.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.MouseMove(FromTopLeft(new Vector2(happened.motion.x, happened.motion.y) * pixelDensity)),
+        SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE =>
+            InputEvent.MouseCross(isInside: happened.Type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Click(happened.button, pixelDensity),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(happened.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP => KeyPress(happened.key),

@@ -7,7 +7,14 @@ public static class Input
 {
     private static State state => PerApp<State>.instance;
 
+    /// <summary>Where the mouse was last seen; it may have left the window since.</summary>
     public static Vector2 mousePosition => state.mousePosition;
+
+    /// <summary>
+    /// The mouse points into the window: it has come in, moved or clicked there since it last left, and since a finger was last
+    /// lifted, as a touch leaves nothing behind that hovers.
+    /// </summary>
+    public static bool isMouseOver => state.isMouseOver;
 
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float wheel => state.wheel;
@@ -78,6 +85,7 @@ public static class Input
         public Switches buttons;
         public Switches keys;
         public Vector2 mousePosition = new(-1, -1);
+        public bool isMouseOver;
         public float wheel;
 
         public void BeginFrame()
@@ -103,10 +111,13 @@ public static class Input
             switch (next.kind)
             {
                 case InputEvent.Kind.Move:
-                    mousePosition = next.position;
+                    (mousePosition, isMouseOver) = (next.position, true);
+                    break;
+                case InputEvent.Kind.Cross:
+                    isMouseOver = next.isDown;
                     break;
                 case InputEvent.Kind.Button:
-                    mousePosition = next.position;
+                    (mousePosition, isMouseOver) = (next.position, true);
                     buttons.Set(next.code, next.isDown);
                     break;
                 case InputEvent.Kind.Wheel:
@@ -139,6 +150,7 @@ public static class Input
 
                 var phase = next.phase == TouchPhase.Began ? TouchPhase.Moved : next.phase;
                 touches[i] = new Touch(next.code, phase, next.position, touch.delta + next.position - touch.position, next.amount);
+                isMouseOver &= touches[i].isDown;
                 return true;
             }
 

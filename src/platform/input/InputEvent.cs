@@ -37,6 +37,7 @@ public readonly record struct InputEvent
     internal enum Kind
     {
         Move,
+        Cross,
         Button,
         Wheel,
         Key,
@@ -49,6 +50,7 @@ public readonly record struct InputEvent
     /// <summary>The button, key or finger.</summary>
     internal int code { get; private init; }
 
+    /// <summary>Held, for a button or a key; for the mouse's crossing, whether it came in.</summary>
     internal bool isDown { get; private init; }
     internal TouchPhase phase { get; private init; }
 
@@ -56,6 +58,9 @@ public readonly record struct InputEvent
     internal float amount { get; private init; }
 
     public static InputEvent MouseMove(Vector2 position) => new() { kind = Kind.Move, position = position };
+
+    /// <summary>The mouse has come into the window or left it; outside, it points at nothing until it comes back.</summary>
+    public static InputEvent MouseCross(bool isInside) => new() { kind = Kind.Cross, isDown = isInside };
 
     public static InputEvent Button(MouseButton button, bool isDown, Vector2 position) =>
         new() { kind = Kind.Button, code = (int)button, isDown = isDown, position = position };

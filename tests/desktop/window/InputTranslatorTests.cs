@@ -28,6 +28,14 @@ public sealed class InputTranslatorTests : AppTest
         Assert.NotNull(Click(isDown: true, 1040));
     }
 
+    [Theory]
+    [InlineData(SDL_EVENT_WINDOW_MOUSE_ENTER, true)]
+    [InlineData(SDL_EVENT_WINDOW_MOUSE_LEAVE, false)]
+    public void The_mouse_is_told_of_as_it_comes_into_the_window_and_leaves_it(SDL_EventType type, bool isInside)
+    {
+        Assert.Equal(InputEvent.MouseCross(isInside), _translator.Translate(new SDL_Event { window = new() { type = type } }, pixelDensity: 2));
+    }
+
     private InputEvent? Touch(SDL_EventType type, ulong finger, float pressure = 1) => _translator.Translate(
         new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = 0.25f, y = 0.25f, pressure = pressure } }, pixelDensity: 2);
 

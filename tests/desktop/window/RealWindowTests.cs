@@ -50,6 +50,34 @@ public sealed class RealWindowTests : ExecutableTest
         AssertEndsCleanly(game);
     }
 
+    [Theory]
+    [InlineData("8192x8192")]
+    [InlineData("1280x990")]
+    public void A_framed_window_fits_its_display_frame_and_all_at_the_size_that_it_says(string size)
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var game = Launch(["--window", size], desktop.variable);
+        var window = FindWindow(desktop);
+        var extents = "";
+        Eventually.Holds(() => (extents = desktop.Ask("xprop", "-id", window, "_NET_FRAME_EXTENTS")).Contains('='));
+        var (left, right, top, bottom) = Regex.Matches(extents.Split('=')[1], @"\d+").Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture)).ToArray() switch
+        {
+            [var l, var r, var t, var b] => (l, r, t, b),
+            _ => throw new FormatException(extents),
+        };
+        var inside = desktop.Ask("xwininfo", "-id", window);
+        var (x, y, width, height) = (Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
+
+        Assert.True(top > 0, "The window manager gives the window a title bar.");
+        Assert.Equal((true, true), (x - left >= 0 && x + width + right <= VirtualDesktop.WIDTH, y - top >= 0 && y + height + bottom <= VirtualDesktop.HEIGHT));
+        Eventually.Holds(() => log.Contains(MainLoop.FIRST_PICTURE));
+        Assert.Contains($"A window of {size} would not fit on the display, so it opens at {width}x{height}\n", log);
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+
+        int Read(string name) => int.Parse(Regex.Match(inside, $@"{name}: *(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
     [Fact]
     public void A_new_player_clicks_through_the_consent_and_the_map_into_play()
     {

@@ -6,8 +6,8 @@ namespace Tarsel.Tests;
 /// <summary>An X server of a test's own, with or without a window manager.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
-    private const int WIDTH = 1400;
-    private const int HEIGHT = 1000;
+    public const int WIDTH = 1400;
+    public const int HEIGHT = 1000;
 
     private readonly DirectoryInfo _screenFolder = Directory.CreateTempSubdirectory("tarsel-screen-");
     private readonly ChildProcess _server;
@@ -29,10 +29,13 @@ internal sealed class VirtualDesktop : IDisposable
     public (string, string) variable { get; }
 
     /// <summary>Runs xdotool, and returns what it printed.</summary>
-    public string Do(string command)
+    public string Do(string command) => Ask("xdotool", command.Split(' '));
+
+    /// <summary>Runs a program of the X server's, and returns what it printed.</summary>
+    public string Ask(string program, params string[] arguments)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), variable);
-        Assert.True(tool.WaitForExit() == 0, $"xdotool {command}: {tool.errors}");
+        using var tool = new ChildProcess(program, arguments, variable);
+        Assert.True(tool.WaitForExit() == 0, $"{program} {string.Join(' ', arguments)}: {tool.errors}");
         return tool.output.Trim();
     }
 

@@ -17,6 +17,7 @@ public class FirstStartTests
         Assert.Equal(hasOptions, Pointing.Shown<LegalAgreementWindow>()!.options.active);
         Assert.Null(Scenes.Get(FirstScene.PATH));
 
+        player.ClickText("Button.Stay");
         player.ClickText("Button.Accept");
         player.RunUntil(() => player.isOnFirstMap);
         Assert.True(player.assets.settings is { analytics: true, personalizedAds: true });
@@ -24,6 +25,30 @@ public class FirstStartTests
         player.Restart();
         player.RunUntil(() => player.isOnFirstMap);
         player.Press(Key.Escape);
+        player.ClickText("Button.Quit");
+        Assert.True(App.isQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Q)]
+    public void The_back_key_asks_over_the_consent_whether_to_quit_and_closes_what_lies_over_it(Key key)
+    {
+        using var player = Start("FR");
+        player.Press(key);
+        player.Run(0.5);
+        Assert.Equal(Localization.Translate("Quit.NotStarted"), Pointing.Shown<QuitGamePopupWindow>()?.localize.label.text);
+
+        player.Press(key);
+        player.Run(0.5);
+        Assert.Null(Pointing.Shown<QuitGamePopupWindow>());
+        player.ClickText("Settings.PrivacyOptions");
+        player.Press(key);
+        player.Run(0.5);
+        Assert.NotNull(Pointing.Shown<LegalAgreementWindow>());
+        Assert.Null(Pointing.Shown<QuitGamePopupWindow>());
+
+        player.Press(key);
         player.ClickText("Button.Quit");
         Assert.True(App.isQuitRequested);
     }

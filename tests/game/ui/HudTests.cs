@@ -59,6 +59,31 @@ public sealed class HudTests : ShippedGameTest
         Assert.True(doubleIncome.screenRect.center.Y > aimedAt.Y + 40);
     }
 
+    /// <param name="pointer">A finger may bring the mouse along, where the system makes a mouse of the touch screen.</param>
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("finger")]
+    [InlineData("finger and mouse")]
+    public void A_column_lets_its_buttons_settle_once_the_mouse_leaves_the_window_or_the_finger_is_lifted(string pointer)
+    {
+        player.Click(Open<BoostShopPanel>("Hud.Boosts").speedUpBoosterButtons[0].currencyButton);
+        player.Press(Key.Escape);
+        player.Run(1);
+        var doubleIncome = The<AdDoubleIncomeButton>().sceneObject.GetInChildren<Button>()!.widget;
+        var aimedAt = doubleIncome.screenRect.center;
+        var (finger, mouse) = (InputEvent.Finger(0, TouchPhase.Began, aimedAt), InputEvent.MouseMove(aimedAt));
+        player.Send(pointer switch { "mouse" => [mouse], "finger" => [finger], _ => [finger, mouse] });
+
+        player.clock.Advance(TimeSpan.FromMinutes(11));
+        player.RunUntil(() => Engine.timeScale == 1);
+        player.Run(1);
+        Assert.Equal(aimedAt, doubleIncome.screenRect.center);
+
+        player.Send(pointer == "mouse" ? InputEvent.MouseCross(isInside: false) : InputEvent.Finger(0, TouchPhase.Ended, aimedAt));
+        player.Run(0.5);
+        Assert.True(doubleIncome.screenRect.center.Y > aimedAt.Y + 40);
+    }
+
     [Fact]
     public void A_counter_rolls_on_from_what_it_shows_and_only_for_its_own_currency()
     {

@@ -53,7 +53,17 @@ public static class LoadingScene
         var privacy = canvases.AddPanel(null, "PrivacySettingsWindow", root => ConsentScreens.Privacy(root, assets.settings, Panel.Priority.Default));
         canvases.AddPanel(legal, "LegalAgreementWindow", root => ConsentScreens.LegalAgreement(root, assets.settings, () => privacy.OpenPanel(legal)))
             .events.onShow.Add(_ => analytics.LogLegalAgreementShown());
-        canvases.input.onBackPressed.Add(() => MainCanvas.CloseCurrentPanel());
+        var quit = canvases.AddPanel(null, "QuitGamePopupWindow", root => PopUps.Quit(root, Panel.Priority.Notify));
+
+        // The agreement is the screen itself, which the back key does not get past: there it asks whether to quit, as over an airport.
+        canvases.input.onBackPressed.Add(() =>
+        {
+            var isHeld = MainCanvas.isBackKeyHeld;
+            if (!MainCanvas.CloseCurrentPanel() || isHeld)
+            {
+                quit.OpenPanel("Quit.NotStarted");
+            }
+        });
         return screen;
     }
 

@@ -12,10 +12,13 @@ public static class PopUps
     // Long enough to be read after a poster that covers it.
     private const int NOTICE_SECONDS = 12;
 
-    public static QuitGamePopupWindow Quit(SceneObject root)
+    public static QuitGamePopupWindow Quit(SceneObject root) => Quit(root, Panel.Priority.Default);
+
+    /// <param name="priority">Above the queue, to ask over a window that the back key cannot close.</param>
+    public static QuitGamePopupWindow Quit(SceneObject root, Panel.Priority priority)
     {
         var question = Text(out var text, Theme.body, Align.Center);
-        var window = new QuitGamePopupWindow { localize = text };
+        var window = new QuitGamePopupWindow { localize = text, priority = priority };
         return Window(root, window, Title("Panel.Title.Quit", Icons.EXIT), Question(
             Icons.TAKE_OFF, question, TextButton("Button.Stay", window.Dismiss), TextButton("Button.Quit", window.QuitGame, Theme.alert)), WIDTH);
     }

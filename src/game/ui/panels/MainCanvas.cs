@@ -45,10 +45,16 @@ public sealed class MainCanvas : Component
         }
     }
 
+    /// <summary>The back key reaches a panel that it cannot close, which is then the screen rather than a window over it.</summary>
+    public static bool isBackKeyHeld => instance?.backKeyPanel is { priority: Panel.Priority.Max };
+
+    /// <summary>The last overlay that the back key closes, else the queued panel.</summary>
+    private Panel? backKeyPanel => _overlays.FindLast(overlay => overlay.IsAlive() && overlay.isShown) ?? current;
+
     /// <summary>Answers the back key. False when there was no panel to take it.</summary>
     public static bool CloseCurrentPanel()
     {
-        var panel = instance?._overlays.FindLast(overlay => overlay.IsAlive() && overlay.isShown) ?? instance?.current;
+        var panel = instance?.backKeyPanel;
         if (panel is { priority: not Panel.Priority.Max })
         {
             panel.Dismiss();
