@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 
 namespace Tarsel.Tests;
 
@@ -43,6 +44,19 @@ public sealed class AppLifeTests : AppTest
 
         Assert.Equal(3, Preferences.Get("volume", 3));
         app.log.Expect("preferences cannot be read");
+    }
+
+    [Fact]
+    public void A_quit_ends_while_a_worker_is_held()
+    {
+        using var held = new ManualResetEventSlim();
+        Workers.Run(held.Wait);
+
+        // As a read of a folder on a network that has gone holds it.
+        app.Restart();
+        held.Set();
+
+        app.log.Expect("has not ended");
     }
 
     [Fact]

@@ -63,7 +63,9 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     public void Dispose()
     {
         _poll?.Dispose();
-        Workers.WaitUntilIdle();
+
+        // The application has waited for its work; what is left is a look that began meanwhile, or one that a folder holds.
+        Workers.WaitUntilIdle(TimeSpan.FromSeconds(1));
     }
 
     private void OnOpened(bool isOpen, Dictionary<string, string> found)
