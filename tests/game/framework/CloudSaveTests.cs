@@ -143,6 +143,8 @@ public sealed class CloudSaveTests : IDisposable
 
         var loop = Path.Combine(_cloud.path, "loop.json");
         File.CreateSymbolicLink(loop, loop);
+        OddFile.Make(Path.Combine(_cloud.path, "pipe.json"), OddFile.NAMED_PIPE);
+        OddFile.Make(Path.Combine(_cloud.path, "zeros.json"), OddFile.ENDLESS_DEVICE);
 
         using var desk = _cloud.Join("desk");
         Progress(desk, handled: 600, DESK_CASH + 1);
@@ -151,6 +153,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(desk.log.entries, entry => entry.message.Contains("films.json"));
         desk.log.Expect("films.json is skipped");
         desk.log.Expect("loop.json is skipped");
+        desk.log.Expect("pipe.json is skipped");
+        desk.log.Expect("zeros.json is skipped");
         Assert.Equal((SyncState.Synced, DESK_CASH + 1), (provider.syncState, cloudCash));
     }
 

@@ -35,10 +35,11 @@ public sealed class AppLifeTests : AppTest
         app.log.Expect("preferences cannot be read");
     }
 
-    [Fact]
-    public void Preferences_that_are_a_folder_fall_back_to_the_defaults_with_a_warning()
+    [Theory]
+    [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
+    public void Preferences_that_are_no_file_fall_back_to_the_defaults_with_a_warning(string kind)
     {
-        Directory.CreateDirectory(Path.Combine(app.dataFolder, Preferences.FILE_NAME));
+        OddFile.Make(Path.Combine(app.dataFolder, Preferences.FILE_NAME), kind);
 
         app.Restart();
 

@@ -48,4 +48,17 @@ public class LocalServicesTests : AppTest
 
         Assert.Equal(60, nextRun.GetProgress("Stars"));
     }
+
+    [Theory]
+    [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
+    public void A_profile_that_is_no_file_signs_nobody_in(string kind)
+    {
+        OddFile.Make(Path.Combine(app.dataFolder, LocalProfile.FILE_NAME), kind);
+        var profile = new LocalProfile(app.dataFolder);
+        string? error = null;
+
+        profile.Authenticate(said => error = said);
+
+        Assert.Equal((false, true), (profile.isAuthenticated, error?.Length > 0));
+    }
 }

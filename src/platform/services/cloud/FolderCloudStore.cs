@@ -91,19 +91,24 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
 
     private void Poll()
     {
-        var changes = new Dictionary<string, string>();
-        var wasLost = _isFolderLost;
-        if (UseFolder(path => ReadChanges(path, changes)) && (wasLost || changes.Count > 0))
+        try
         {
-            // A folder that is back counts as a change, so that the game compares its save with it again.
-            MainThread.Post(() =>
+            var changes = new Dictionary<string, string>();
+            var wasLost = _isFolderLost;
+            if (UseFolder(path => ReadChanges(path, changes)) && (wasLost || changes.Count > 0))
             {
-                Take(changes);
-                onChangedExternally?.Invoke(CloudChangeReason.ServerChange, [.. changes.Keys]);
-            });
+                // A folder that is back counts as a change, so that the game compares its save with it again.
+                MainThread.Post(() =>
+                {
+                    Take(changes);
+                    onChangedExternally?.Invoke(CloudChangeReason.ServerChange, [.. changes.Keys]);
+                });
+            }
         }
-
-        _isPollRunning = false;
+        finally
+        {
+            _isPollRunning = false;
+        }
     }
 
     private void Take(Dictionary<string, string> changes)
@@ -176,18 +181,10 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     {
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            if (stream.Length > MAX_RECORD_BYTES)
-            {
-                Skip(file, $"it holds {stream.Length:N0} bytes, more than any saved game");
-                return null;
-            }
-
-            // Records are renamed into place whole; what a file gains while it is read waits for the next look.
-            var bytes = new byte[stream.Length];
-            var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            // Records are renamed into place whole.
+            var text = Encoding.UTF8.GetString(SafeFile.Read(file, MAX_RECORD_BYTES));
             _skipped.Remove(file);
-            return Encoding.UTF8.GetString(bytes, 0, length);
+            return text;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
