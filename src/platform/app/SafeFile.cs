@@ -10,22 +10,33 @@ namespace Tarsel.Platform;
 public static class SafeFile
 {
     /// <param name="previousPath">Where to keep the file that is replaced, if anywhere.</param>
+    /// <remarks>A write that fails leaves the folder as it was.</remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (previousPath != null && File.Exists(path))
-        {
-            File.Replace(temporary, path, previousPath);
+            if (previousPath != null && File.Exists(path))
+            {
+                File.Replace(temporary, path, previousPath);
+            }
+            else
+            {
+                File.Move(temporary, path, overwrite: true);
+            }
         }
-        else
+        catch (Exception exception) when (IsDiskFailure(exception))
         {
-            File.Move(temporary, path, overwrite: true);
+            // The copy is this write's own: it was made, or emptied from an earlier failure, just now.
+            Forget(temporary);
+            throw;
         }
     }
 
@@ -52,4 +63,16 @@ public static class SafeFile
 
     /// <summary>Whether the exception says that the disk, rather than the program, is at fault.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // Then the next write takes it over.
+        }
+    }
 }
