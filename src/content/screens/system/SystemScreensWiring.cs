@@ -54,6 +54,8 @@ public sealed class SystemScreensWiring
         var conflict = _canvases.AddPanel(null, "CloudStateSelectPanel", root => CloudConflictScreen.Build(root, cloud, _assets.airports));
         cloud.onStateConflict.Add(() => WhenInPlay(conflict.OpenPanel));
         cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(isTaken ? "Notice.CloudLoaded" : "Notice.CloudFailed"));
+        cloud.onUploadsFailing.Add(() => _assets.system.notice.OpenPanel("Notice.CloudStopped"));
+        cloud.onUploadsResumed.Add(() => _assets.system.notice.OpenPanel("Notice.CloudResumed"));
     }
 
     // The first income from an absence is when a reminder makes sense to the player. They are asked once.
