@@ -53,15 +53,7 @@ internal static class RegularFile
                 throw Failure(path, Marshal.GetLastPInvokeError());
             }
 
-            return (status.mode & TYPE_MASK) switch
-            {
-                ORDINARY => new FileStream(handle, FileAccess.Read, bufferSize: 1),
-                PIPE => throw NotOrdinary(path, "a named pipe"),
-                CHARACTER_DEVICE or BLOCK_DEVICE => throw NotOrdinary(path, "a device"),
-                FOLDER => throw NotOrdinary(path, "a folder"),
-                SOCKET => throw NotOrdinary(path, "a socket"),
-                _ => throw NotOrdinary(path, "something other than a file"),
-            };
+            return (status.mode & TYPE_MASK) == ORDINARY ? new FileStream(handle, FileAccess.Read, bufferSize: 1) : throw NotOrdinary(path, Kind(status.mode));
         }
         catch
         {
@@ -69,6 +61,25 @@ internal static class RegularFile
             throw;
         }
     }
+
+    /// <summary>Throws unless the path names an ordinary file or nothing, so that appending to it cannot wait for a reader.</summary>
+    /// <remarks>The file is looked at before it is opened, which is enough for a file that only the game writes.</remarks>
+    public static void EnsureOrdinaryOrAbsent(string path)
+    {
+        if (!OperatingSystem.IsWindows() && Unix.Stat(path, out var status) == 0 && (status.mode & TYPE_MASK) != ORDINARY)
+        {
+            throw NotOrdinary(path, Kind(status.mode));
+        }
+    }
+
+    private static string Kind(int mode) => (mode & TYPE_MASK) switch
+    {
+        PIPE => "a named pipe",
+        CHARACTER_DEVICE or BLOCK_DEVICE => "a device",
+        FOLDER => "a folder",
+        SOCKET => "a socket",
+        _ => "something other than a file",
+    };
 
     private static IOException NotOrdinary(string path, string kind) => new($"{path} is {kind}, not a file");
 
@@ -93,6 +104,9 @@ internal static class RegularFile
         // The runtime's own, whose record is the same on every Unix, unlike the system's.
         [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]
         public static extern int FStat(SafeFileHandle file, out Status status);
+
+        [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
+        public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
         [StructLayout(LayoutKind.Sequential)]
         public struct Status

@@ -61,6 +61,13 @@ public static class SafeFile
     /// <summary>Reads the file as <see cref="Read"/> does, as UTF-8 text; some editors start such a file with a byte-order mark.</summary>
     public static string ReadText(string path, int mostBytes) => Encoding.UTF8.GetString(Read(path, mostBytes)).TrimStart('\uFEFF');
 
+    /// <summary>Adds the text at the end of the file, which is made if it is not there; anything but an ordinary file is refused.</summary>
+    public static void Append(string path, string text)
+    {
+        RegularFile.EnsureOrdinaryOrAbsent(path);
+        File.AppendAllText(path, text);
+    }
+
     /// <summary>Whether the exception says that the disk, rather than the program, is at fault.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
