@@ -27,7 +27,7 @@ internal sealed class LogFile(string folder)
         {
             try
             {
-                File.AppendAllText(path, line);
+                SafeFile.Append(path, line);
                 if (new FileInfo(path).Length > MOST_BYTES)
                 {
                     DropOlderHalf();

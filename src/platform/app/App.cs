@@ -14,6 +14,9 @@ public static class App
     private static DateTime _minimisedAt;
     private static TimeSpan _timeMinimised;
 
+    // A quit must end the game within seconds, even when a disk holds a thread that reads or writes it.
+    private static readonly TimeSpan _longestWaitForWorkers = TimeSpan.FromSeconds(4);
+
     public static bool isRunning => _host != null;
     public static Host host => _host ?? throw new InvalidOperationException("No application is running.");
     public static string dataFolder => host.dataFolder;
@@ -115,7 +118,11 @@ public static class App
     public static void Abort()
     {
         isQuitting = true;
-        Workers.WaitUntilIdle();
+        if (!Workers.WaitUntilIdle(_longestWaitForWorkers))
+        {
+            Log.Warning("Work on another thread has not ended after {0} seconds, and is left behind", _longestWaitForWorkers.TotalSeconds);
+        }
+
         Scenes.UnloadEverything();
         Assets.UnloadAll();
         _services?.Dispose();

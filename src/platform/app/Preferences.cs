@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FILE_NAME = "preferences.json";
 
+    // A dozen settings take a few hundred bytes.
+    private const int MOST_BYTES = 1 << 20;
+
     private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
     private static Dictionary<string, JsonElement> _values = [];
     private static string? _path;
@@ -50,16 +53,11 @@ public static class Preferences
     internal static void Load(string folder)
     {
         _path = Path.Combine(folder, FILE_NAME);
-        if (Directory.Exists(_path))
-        {
-            // Otherwise it would pass for a first start, and every choice would be asked for again in silence.
-            Log.Warning("The preferences cannot be read, using the defaults: {0} is a folder", _path);
-            return;
-        }
-
         try
         {
-            _values = File.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(_path)) ?? [] : [];
+            // Anything in its place, a folder too, is read and fails: taken for none, it would pass for a first start,
+            // and every choice would be asked for again in silence.
+            _values = Path.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(SafeFile.ReadText(_path, MOST_BYTES)) ?? [] : [];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
         {

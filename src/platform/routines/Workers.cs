@@ -37,4 +37,22 @@ public static class Workers
             }
         }
     }
+
+    /// <returns>Whether all the work has ended; a thread that the system holds, say on a disk that does not answer, may never end.</returns>
+    public static bool WaitUntilIdle(TimeSpan most)
+    {
+        var deadline = Clock.realTime + most.TotalSeconds;
+        lock (_gate)
+        {
+            for (var left = most; _busy > 0 && left > TimeSpan.Zero; left = TimeSpan.FromSeconds(deadline - Clock.realTime))
+            {
+                if (!Monitor.Wait(_gate, left))
+                {
+                    break;
+                }
+            }
+
+            return _busy == 0;
+        }
+    }
 }

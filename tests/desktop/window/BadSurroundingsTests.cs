@@ -56,6 +56,18 @@ public sealed class BadSurroundingsTests : ExecutableTest
     }
 
     [Fact]
+    public void A_log_that_is_a_named_pipe_holds_nothing_up()
+    {
+        var file = new LogFile(folder);
+        OddFile.Make(file.path, OddFile.NAMED_PIPE);
+
+        // Opening a pipe to write waits for a reader, which there is none of.
+        file.Write(LogLevel.Log, "Beside the pipe");
+
+        Assert.Equal(0, new FileInfo(file.path).Length);
+    }
+
+    [Fact]
     public void The_log_keeps_one_line_an_entry_and_drops_the_oldest()
     {
         var file = new LogFile(folder);

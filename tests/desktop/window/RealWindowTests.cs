@@ -36,6 +36,23 @@ public sealed class RealWindowTests : ExecutableTest
         AssertEndsCleanly(game);
     }
 
+    [Theory]
+    [InlineData(OddFile.NAMED_PIPE)]
+    [InlineData(OddFile.ENDLESS_DEVICE)]
+    public void A_save_that_is_no_file_is_said_to_be_unreadable_and_a_signal_still_ends_the_game(string kind)
+    {
+        File.WriteAllText(PathOf(Preferences.FILE_NAME), """{ "legalAgreementV2": 1 }""");
+        OddFile.Make(PathOf(SaveWiring.FILE_NAME), kind);
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch([], desktop.variable);
+        Eventually.Holds(() => log.Contains("The save cannot be read"));
+
+        game.Signal("TERM");
+
+        game.WaitForExit();
+        Assert.EndsWith("Tarsel has quit\n", log);
+    }
+
     [Fact]
     public void A_window_never_opens_larger_than_its_display()
     {

@@ -111,6 +111,33 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_is_told_once_and_when_it_takes_the_game_again()
+    {
+        using var desk = _cloud.Join("desk");
+
+        // Where the new copy of the record is made, a folder fails every write as a read-only cloud folder does.
+        var obstacle = Directory.CreateDirectory(_cloud.recordPath + ".tmp");
+        foreach (var (cash, told) in new[] { (DESK_CASH + 1, "Notice.CloudStopped"), (DESK_CASH + 2, null) })
+        {
+            Progress(desk, handled: 600, cash);
+            desk.Run(12);
+            Assert.Equal(told, Pointing.Shown<NotificationPanel>()?.localize.term);
+            desk.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+        }
+
+        Assert.Single(desk.log.entries, entry => entry.message.Contains("cloud folder cannot be written"));
+        Assert.Equal(DESK_CASH, cloudCash);
+
+        obstacle.Delete();
+        desk.Run(2);
+        Assert.Equal("Notice.CloudResumed", Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.Equal(DESK_CASH + 1, cloudCash);
+        Progress(desk, handled: 700, DESK_CASH + 3);
+        desk.Run(12);
+        Assert.Equal((SyncState.Synced, DESK_CASH + 3), (provider.syncState, cloudCash));
+    }
+
+    [Fact]
     public void A_newer_version_s_fields_and_quests_come_back_with_the_game_it_uploads()
     {
         var record = JsonNode.Parse(File.ReadAllText(_cloud.recordPath))!;
@@ -147,6 +174,8 @@ public sealed class CloudSaveTests : IDisposable
 
         var loop = Path.Combine(_cloud.path, "loop.json");
         File.CreateSymbolicLink(loop, loop);
+        OddFile.Make(Path.Combine(_cloud.path, "pipe.json"), OddFile.NAMED_PIPE);
+        OddFile.Make(Path.Combine(_cloud.path, "zeros.json"), OddFile.ENDLESS_DEVICE);
 
         using var desk = _cloud.Join("desk");
         Progress(desk, handled: 600, DESK_CASH + 1);
@@ -155,6 +184,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(desk.log.entries, entry => entry.message.Contains("films.json"));
         desk.log.Expect("films.json is skipped");
         desk.log.Expect("loop.json is skipped");
+        desk.log.Expect("pipe.json is skipped");
+        desk.log.Expect("zeros.json is skipped");
         Assert.Equal((SyncState.Synced, DESK_CASH + 1), (provider.syncState, cloudCash));
     }
 

@@ -225,24 +225,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("Quit.Question", AskToQuit());
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_is_neither_set_aside_nor_played_over()
+    // Reading a folder fails as it does for a file of another user's that only they may read.
+    [Theory]
+    [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
+    public void A_save_that_cannot_be_read_is_neither_set_aside_nor_played_over(string kind)
     {
         persister.SaveState();
         persister.SaveState();
         App.Shutdown();
         var previous = File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat"));
 
-        // Reading it fails as it does for a file of another user's that only they may read.
-        File.Delete(savePath);
-        Directory.CreateDirectory(savePath);
+        OddFile.Make(savePath, kind);
+        var odd = new FileInfo(savePath);
         _player.Start();
         _player.RunUntil(() => Pointing.Shown<QuitGamePopupWindow>() != null);
         _player.Run(30);
 
         Assert.Equal("Save.Unreadable", Pointing.Shown<QuitGamePopupWindow>()?.localize.term);
         Assert.False(TarselGame.isStarted);
-        Assert.True(Directory.Exists(savePath));
+        Assert.Equal((odd.Attributes, odd.LinkTarget), (File.GetAttributes(savePath), new FileInfo(savePath).LinkTarget));
         Assert.Equal(previous, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
         Assert.Empty(damagedSaves);
         _player.log.Expect("save cannot be read");

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 
 namespace Tarsel.Tests;
 
@@ -34,15 +35,29 @@ public sealed class AppLifeTests : AppTest
         app.log.Expect("preferences cannot be read");
     }
 
-    [Fact]
-    public void Preferences_that_are_a_folder_fall_back_to_the_defaults_with_a_warning()
+    [Theory]
+    [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
+    public void Preferences_that_are_no_file_fall_back_to_the_defaults_with_a_warning(string kind)
     {
-        Directory.CreateDirectory(Path.Combine(app.dataFolder, Preferences.FILE_NAME));
+        OddFile.Make(Path.Combine(app.dataFolder, Preferences.FILE_NAME), kind);
 
         app.Restart();
 
         Assert.Equal(3, Preferences.Get("volume", 3));
         app.log.Expect("preferences cannot be read");
+    }
+
+    [Fact]
+    public void A_quit_ends_while_a_worker_is_held()
+    {
+        using var held = new ManualResetEventSlim();
+        Workers.Run(held.Wait);
+
+        // As a read of a folder on a network that has gone holds it.
+        app.Restart();
+        held.Set();
+
+        app.log.Expect("has not ended");
     }
 
     [Fact]

@@ -35,6 +35,22 @@ public class LocalServicesTests : AppTest
         Assert.EndsWith($":{EVENTS}", File.ReadLines(path).Select(line => (string?)JsonNode.Parse(line)!["id"]).ToList()[^1]);
     }
 
+    [Theory]
+    [InlineData(OddFile.NAMED_PIPE)]
+    [InlineData(OddFile.ENDLESS_DEVICE)]
+    public void Analytics_where_no_file_can_be_are_warned_of_once_and_never_waited_for(string kind)
+    {
+        OddFile.Make(Path.Combine(app.dataFolder, AnalyticsFile.FILE_NAME), kind);
+        var analytics = new AnalyticsFile(app.dataFolder) { isSubmissionEnabled = true };
+        analytics.Initialize();
+
+        analytics.AddDesignEvent("first");
+        analytics.AddDesignEvent("second");
+
+        Assert.Single(app.log.entries, entry => entry.message.Contains("Analytics events cannot be written"));
+        app.log.Expect("Analytics events cannot be written");
+    }
+
     [Fact]
     public void The_profile_keeps_the_highest_progress_across_runs()
     {
@@ -47,5 +63,18 @@ public class LocalServicesTests : AppTest
         nextRun.Authenticate(Assert.Null);
 
         Assert.Equal(60, nextRun.GetProgress("Stars"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
+    public void A_profile_that_is_no_file_signs_nobody_in(string kind)
+    {
+        OddFile.Make(Path.Combine(app.dataFolder, LocalProfile.FILE_NAME), kind);
+        var profile = new LocalProfile(app.dataFolder);
+        string? error = null;
+
+        profile.Authenticate(said => error = said);
+
+        Assert.Equal((false, true), (profile.isAuthenticated, error?.Length > 0));
     }
 }

@@ -55,6 +55,8 @@ public sealed class SystemScreensWiring
         cloud.onStateConflict.Add(() => WhenInPlay(conflict.OpenPanel));
         cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(
             !isTaken ? "Notice.CloudFailed" : cloud.localData.hasUnknownMembers ? "Notice.CloudLoaded.Newer" : "Notice.CloudLoaded"));
+        cloud.onUploadsFailing.Add(() => _assets.system.notice.OpenPanel("Notice.CloudStopped"));
+        cloud.onUploadsResumed.Add(() => _assets.system.notice.OpenPanel("Notice.CloudResumed"));
     }
 
     // The first income from an absence is when a reminder makes sense to the player. They are asked once.

@@ -13,6 +13,11 @@ public sealed class CloudSaveProvider : ControllerBase
     private const string RESOLVED_TIME_KEY = "cloudStateTime";
     private const string UPLOAD_TIME_KEY = "cloudUploadTime";
 
+    // The player hears once that uploads fail, however many follow and whichever scene tried.
+    private static bool _isToldFailing;
+
+    static CloudSaveProvider() => App.ResetOnShutdown(() => _isToldFailing = false);
+
     public enum SyncState
     {
         Init = 0,
@@ -40,6 +45,12 @@ public sealed class CloudSaveProvider : ControllerBase
 
     /// <summary>With whether the cloud's game could be read and saved.</summary>
     public BoolEvent onCloudStateChosen { get; } = new();
+
+    /// <summary>Raised when this game cannot be put into the cloud after it could; the store keeps trying.</summary>
+    public SceneEvent onUploadsFailing { get; } = new();
+
+    /// <summary>Raised when the store has taken this game after <see cref="onUploadsFailing"/>.</summary>
+    public SceneEvent onUploadsResumed { get; } = new();
 
     public SyncState syncState { get; private set; } = SyncState.Disabled;
 
@@ -127,7 +138,23 @@ public sealed class CloudSaveProvider : ControllerBase
 
     private void OnServiceInitialized(bool ok) => OnStoreAnswered("Initialization", ok, CompareWithLocalState);
 
-    private void OnSynchronized(bool ok) => OnStoreAnswered("Synchronization", ok, cloud => lastResolvedTime = cloud.exitTime);
+    private void OnSynchronized(bool ok)
+    {
+        OnStoreAnswered("Synchronization", ok, cloud => lastResolvedTime = cloud.exitTime);
+        if (ok != _isToldFailing)
+        {
+            return;
+        }
+
+        _isToldFailing = !ok;
+        if (ok && syncState == SyncState.Disabled)
+        {
+            // The store took the game that failed to go up, so it holds this game again.
+            syncState = SyncState.Synced;
+        }
+
+        (ok ? onUploadsResumed : onUploadsFailing).Raise();
+    }
 
     private void OnStoreAnswered(string operation, bool ok, Action<GameData> onLoaded)
     {

@@ -219,7 +219,7 @@ public sealed class ObjectSerializer : Component
         try
         {
             // Some editors start a UTF-8 file with a byte-order mark.
-            json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
+            json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(SafeFile.Read(filePath, SaveFile.MOST_BYTES))).TrimStart('\uFEFF');
             fault = null;
             return true;
         }

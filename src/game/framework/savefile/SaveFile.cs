@@ -10,6 +10,9 @@ namespace Tarsel.Game;
 /// </summary>
 public sealed class SaveFile(string path)
 {
+    /// <summary>Far more than any saved game, which is a few hundred kilobytes: a larger file is none.</summary>
+    public const int MOST_BYTES = 16 << 20;
+
     // Every scene has a serializer of its own, and a background write can outlive its scene.
     private static readonly Lock _ioLock = new();
     private static long _lastTicket;

@@ -41,7 +41,7 @@ public sealed class AnalyticsFile(string folder) : IAnalyticsService
         line.Insert(1, "kind", kind);
         try
         {
-            File.AppendAllText(_path, line.ToJsonString() + "\n");
+            SafeFile.Append(_path, line.ToJsonString() + "\n");
             DropOlderHalfIfFull();
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))

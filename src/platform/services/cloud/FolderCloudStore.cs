@@ -26,6 +26,10 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     private readonly Dictionary<string, string> _inFolder = [];
     private bool _isFolderLost;
 
+    // Records whose writing failed, tried again at every look until they are written or someone else's replace them.
+    private readonly Dictionary<string, string> _unwritten = [];
+    private string? _writeFault;
+
     // Files that are no records, each warned of once.
     private readonly HashSet<string> _skipped = [];
 
@@ -55,7 +59,7 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
         _unsent.Clear();
         Workers.Run(() =>
         {
-            var isSent = UseFolder(path => Write(path, unsent));
+            var isSent = Send(unsent);
             MainThread.Post(() => onSynchronized?.Invoke(isSent));
         });
     }
@@ -63,7 +67,9 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     public void Dispose()
     {
         _poll?.Dispose();
-        Workers.WaitUntilIdle();
+
+        // The application has waited for its work; what is left is a look that began meanwhile, or one that a folder holds.
+        Workers.WaitUntilIdle(TimeSpan.FromSeconds(1));
     }
 
     private void OnOpened(bool isOpen, Dictionary<string, string> found)
@@ -89,19 +95,89 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
 
     private void Poll()
     {
-        var changes = new Dictionary<string, string>();
-        var wasLost = _isFolderLost;
-        if (UseFolder(path => ReadChanges(path, changes)) && (wasLost || changes.Count > 0))
+        try
         {
-            // A folder that is back counts as a change, so that the game compares its save with it again.
-            MainThread.Post(() =>
+            var changes = new Dictionary<string, string>();
+            var wasLost = _isFolderLost;
+            if (UseFolder(path => ReadChanges(path, changes)) && (wasLost || changes.Count > 0))
             {
-                Take(changes);
-                onChangedExternally?.Invoke(CloudChangeReason.ServerChange, [.. changes.Keys]);
-            });
+                // A folder that is back counts as a change, so that the game compares its save with it again.
+                MainThread.Post(() =>
+                {
+                    Take(changes);
+                    onChangedExternally?.Invoke(CloudChangeReason.ServerChange, [.. changes.Keys]);
+                });
+            }
+
+            RetryUnwritten(changes.Keys);
+        }
+        finally
+        {
+            _isPollRunning = false;
+        }
+    }
+
+    /// <param name="changed">Records that another game has written meanwhile, which the game compares rather than writes over.</param>
+    private void RetryUnwritten(IEnumerable<string> changed)
+    {
+        lock (_folderLock)
+        {
+            foreach (var key in changed)
+            {
+                _unwritten.Remove(key);
+            }
+
+            if (_unwritten.Count > 0 && Send([]))
+            {
+                MainThread.Post(() => onSynchronized?.Invoke(true));
+            }
+        }
+    }
+
+    /// <returns>Whether these records, and any that could not be written before, are in the folder now.</returns>
+    private bool Send(KeyValuePair<string, string>[] records)
+    {
+        if (folder == null)
+        {
+            return false;
         }
 
-        _isPollRunning = false;
+        lock (_folderLock)
+        {
+            foreach (var (key, text) in records)
+            {
+                _unwritten[key] = text;
+            }
+
+            try
+            {
+                foreach (var (key, text) in _unwritten.ToList())
+                {
+                    SafeFile.Write(Path.Combine(folder, key + EXTENSION), Encoding.UTF8.GetBytes(text));
+                    _inFolder[key] = text;
+                    _unwritten.Remove(key);
+                }
+
+                if (_writeFault != null)
+                {
+                    Log.Info("The cloud folder can be written again");
+                    _writeFault = null;
+                }
+
+                return true;
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                // Said once for as long as the folder fails in the same way, however often the game saves.
+                if (exception.Message != _writeFault)
+                {
+                    Log.Warning("The cloud folder cannot be written: {0}", exception.Message);
+                }
+
+                _writeFault = exception.Message;
+                return false;
+            }
+        }
     }
 
     private void Take(Dictionary<string, string> changes)
@@ -174,18 +250,10 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     {
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            if (stream.Length > MAX_RECORD_BYTES)
-            {
-                Skip(file, $"it holds {stream.Length:N0} bytes, more than any saved game");
-                return null;
-            }
-
-            // Records are renamed into place whole; what a file gains while it is read waits for the next look.
-            var bytes = new byte[stream.Length];
-            var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            // Records are renamed into place whole.
+            var text = Encoding.UTF8.GetString(SafeFile.Read(file, MAX_RECORD_BYTES));
             _skipped.Remove(file);
-            return Encoding.UTF8.GetString(bytes, 0, length);
+            return text;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -199,15 +267,6 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
         if (_skipped.Add(file))
         {
             Log.Warning("The cloud folder's {0} is skipped: {1}", Path.GetFileName(file), reason);
-        }
-    }
-
-    private void Write(string path, KeyValuePair<string, string>[] records)
-    {
-        foreach (var (key, text) in records)
-        {
-            _inFolder[key] = text;
-            SafeFile.Write(Path.Combine(path, key + EXTENSION), Encoding.UTF8.GetBytes(text));
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed class LocalProfile(string folder) : IGameServices
 {
     public const string FILE_NAME = "profile.json";
 
+    // A number for each achievement takes a few kilobytes.
+    private const int MOST_BYTES = 1 << 20;
+
     private readonly string _path = Path.Combine(folder, FILE_NAME);
     private Dictionary<string, double> _progress = [];
 
@@ -72,7 +75,7 @@ public sealed class LocalProfile(string folder) : IGameServices
     {
         try
         {
-            _progress = File.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<string, double>>(File.ReadAllText(_path)) ?? [] : [];
+            _progress = Path.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<string, double>>(SafeFile.ReadText(_path, MOST_BYTES)) ?? [] : [];
         }
         catch (JsonException exception)
         {
