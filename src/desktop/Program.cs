@@ -13,7 +13,14 @@ internal static class Program
             using var folder = new DataFolder(options.dataFolder);
             log = new LogFile(folder.path);
             var isSaved = true;
-            Play(options, folder, log, saved => isSaved = saved);
+            var hasRun = Play(options, folder, log, saved => isSaved = saved);
+            if (!hasRun)
+            {
+                // Its own window has said why, and a launcher or a script must not take the end for a good one.
+                Console.Error.WriteLine($"Tarsel could not go on; what happened is in {log.path}.");
+                return FAILURE;
+            }
+
             if (isSaved)
             {
                 return 0;
@@ -32,7 +39,7 @@ internal static class Program
         }
     });
 
-    private static void Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
+    private static bool Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -45,7 +52,7 @@ internal static class Program
         using var window = GlWindow.Open(options.windowSize, log);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
+        var hasRun = new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
         {
             TarselContent.Boot();
             if (options.showsFrameRate)
@@ -53,6 +60,7 @@ internal static class Program
                 FrameRateOverlay.Show();
             }
         });
-        log.Write(LogLevel.Log, "Tarsel has quit");
+        log.Write(LogLevel.Log, hasRun ? "Tarsel has quit" : "Tarsel has quit, since it could not go on");
+        return hasRun;
     }
 }

@@ -35,7 +35,8 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Frames that a window in the background leaves undrawn before its next picture.</summary>
     private int _framesToLeave;
 
-    public void Run(Host host, Action boot)
+    /// <returns>False when the application could not go on.</returns>
+    public bool Run(Host host, Action boot)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -63,7 +64,9 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
             }
         }
 
+        var hasRun = !App.hasFailed;
         App.Shutdown();
+        return hasRun;
     }
 
     private void RunFrame()

@@ -39,6 +39,8 @@ internal sealed class ChildProcess : IDisposable
         }
     }
 
+    public bool hasExited => _process.HasExited;
+
     public void Signal(string name)
     {
         using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {_process.Id}"]);
