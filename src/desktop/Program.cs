@@ -13,7 +13,7 @@ internal static class Program
             using var folder = new DataFolder(options.dataFolder);
             log = new LogFile(folder.path);
             var isSaved = true;
-            var hasRun = Play(options, folder, log, saved => isSaved = saved);
+            var (hasRun, isEndedBySignal) = Play(options, folder, log, saved => isSaved = saved);
             if (!hasRun)
             {
                 // Its own window has said why, and a launcher or a script must not take the end for a good one.
@@ -26,9 +26,19 @@ internal static class Program
                 return 0;
             }
 
-            // A launcher or a script must not take a game that lost its latest progress for one that ended well.
+            // A launcher or a script must not take a game that lost its latest progress for one that ended well. No window is
+            // left to say so; but a system that ends the game may be shutting down, and a box would hold it up.
             log.Write(LogLevel.Error, "Tarsel has quit without saving the game");
-            Console.Error.WriteLine($"Tarsel could not save your game when it quit; what happened is in {log.path}.");
+            var sentence = $"Tarsel could not save your game when it quit; what happened is in {log.path}.";
+            if (isEndedBySignal)
+            {
+                Console.Error.WriteLine(sentence);
+            }
+            else
+            {
+                Complaint.Tell(sentence);
+            }
+
             return FAILURE;
         }
         catch (StartException failure)
@@ -39,7 +49,7 @@ internal static class Program
         }
     });
 
-    private static bool Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
+    private static (bool hasRun, bool isEndedBySignal) Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -52,7 +62,8 @@ internal static class Program
         using var window = GlWindow.Open(options.windowSize, log);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-        var hasRun = new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
+        var loop = new MainLoop(window, renderer, log, options.logsClicks);
+        var hasRun = loop.Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
         {
             TarselContent.Boot();
             if (options.showsFrameRate)
@@ -61,6 +72,6 @@ internal static class Program
             }
         });
         log.Write(LogLevel.Log, hasRun ? "Tarsel has quit" : "Tarsel has quit, since it could not go on");
-        return hasRun;
+        return (hasRun, loop.isEndedBySignal);
     }
 }

@@ -28,12 +28,16 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     private bool _isMinimised;
     private bool _isCovered;
     private bool _hasFocus = true;
+    private volatile bool _isSignalled;
 
     /// <summary>Frames have gone by undrawn.</summary>
     private bool _isPictureOld;
 
     /// <summary>Frames that a window in the background leaves undrawn before its next picture.</summary>
     private int _framesToLeave;
+
+    /// <summary>The end came from the system, which may be shutting down and will not wait for the player.</summary>
+    public bool isEndedBySignal => _isSignalled;
 
     /// <returns>False when the application could not go on.</returns>
     public bool Run(Host host, Action boot)
@@ -119,9 +123,10 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     }
 
     /// <summary>Runs on another thread. The event also wakes a minimised game.</summary>
-    private static void QuitInOrder(PosixSignalContext signal)
+    private void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
+        _isSignalled = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

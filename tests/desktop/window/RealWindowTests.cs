@@ -92,15 +92,27 @@ public sealed class RealWindowTests : ExecutableTest
         Assert.True(File.Exists(PathOf(SaveWiring.FILE_NAME)));
     }
 
-    [Fact]
-    public void A_game_that_could_not_save_as_it_quit_says_so_and_fails()
+    /// <summary>Once the window has closed, only a box is left to say it; but a system that ends the game may be shutting down.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_that_could_not_save_as_it_quit_says_so_and_fails(bool isClosedByTheTitleBar)
     {
-        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
         using var game = ResumeAnAirport(desktop);
+        var window = FindWindow(desktop);
 
         // Where the new copy of the save is made, a folder fails the write as a full disk does.
         Directory.CreateDirectory(PathOf(SaveWiring.FILE_NAME + ".tmp"));
-        game.Signal("TERM");
+        if (isClosedByTheTitleBar)
+        {
+            desktop.Do($"windowactivate --sync {window} key alt+F4");
+            Assert.Contains("could not save your game when it quit", desktop.AnswerBox("Tarsel"));
+        }
+        else
+        {
+            game.Signal("TERM");
+        }
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("could not save your game", game.errors);
