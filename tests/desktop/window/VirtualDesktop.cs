@@ -47,18 +47,19 @@ internal sealed class VirtualDesktop : IDisposable
     public HashSet<int> ColoursIn(int left, int top, int width, int height) => [.. Pixels(left, top, width, height)];
 
     /// <summary>Waits for the box that a program shows, reads it, and closes it as a player would, by its usual button.</summary>
+    /// <param name="kind">What the box calls itself to a window manager: Wine's boxes are ordinary windows.</param>
     /// <returns>What the box says.</returns>
-    public string AnswerBox(string title)
+    public string AnswerBox(string title, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
     {
         var (box, text) = ("", "");
-        Eventually.Holds(() => (box = FindBox(title)) != "" && (text = Read(box)) != "");
+        Eventually.Holds(() => (box = FindBox(title, kind)) != "" && (text = Read(box)) != "");
         Do($"windowfocus {box} key Return");
-        Eventually.Holds(() => FindBox(title) == "");
+        Eventually.Holds(() => FindBox(title, kind) == "");
         return text;
     }
 
-    /// <summary>A dialog of that title on the screen, or nothing.</summary>
-    public string FindBox(string title)
+    /// <summary>A window of that title and kind on the screen, or nothing.</summary>
+    private string FindBox(string title, string kind)
     {
         using var tree = new ChildProcess("xwininfo", ["-root", "-tree"], variable);
         tree.WaitForExit();
@@ -67,7 +68,7 @@ internal sealed class VirtualDesktop : IDisposable
             .FirstOrDefault(window =>
             {
                 using var type = new ChildProcess("xprop", ["-id", window, "_NET_WM_WINDOW_TYPE"], variable);
-                return type.WaitForExit() == 0 && type.output.Contains("_NET_WM_WINDOW_TYPE_DIALOG");
+                return type.WaitForExit() == 0 && type.output.Contains(kind);
             }) ?? "";
     }
 
