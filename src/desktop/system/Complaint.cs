@@ -44,6 +44,13 @@ internal static unsafe class Complaint
             }
         }
 
-        SDL_ShowSimpleMessageBox(kind, "Tarsel", text, null);
+        try
+        {
+            SDL_ShowSimpleMessageBox(kind, "Tarsel", text, null);
+        }
+        catch (DllNotFoundException)
+        {
+            // A game whose own libraries are missing has said it on the standard error all the same.
+        }
     }
 }
