@@ -5,6 +5,9 @@ internal static class Program
 {
     private const int FAILURE = 1;
 
+    /// <summary>How long a crash on another thread waits for the frames to stop.</summary>
+    private static readonly TimeSpan _framesPatience = TimeSpan.FromSeconds(1);
+
     private static int Main(string[] arguments) => Options.ParseAndRun(arguments, options =>
     {
         LogFile? log = null;
@@ -54,6 +57,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             log.Write(LogLevel.Exception, $"Tarsel {App.version} crashed: {crash.ExceptionObject}");
+            MainLoop.Halt(_framesPatience);
             Complaint.Tell($"Tarsel has crashed; what happened is in {log.path}.");
             Environment.Exit(FAILURE);
         };

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,6 +25,10 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Not every driver waits for the display, and none does for a covered window; a shade less than a refresh costs nothing where it does.</summary>
     private const double SHARE_OF_A_REFRESH = 0.97;
 
+    private static int _frameThread;
+    private static volatile bool _isHalted;
+    private static volatile bool _isParked;
+
     private readonly InputTranslator _input = new(clicksMayEcho: X11Touch.isNeeded);
     private bool _isMinimised;
     private bool _isCovered;
@@ -39,9 +44,23 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>The end came from the system, which may be shutting down and will not wait for the player.</summary>
     public bool isEndedBySignal => _isSignalled;
 
+    /// <summary>
+    /// Stops the frames for good, so that a crash is told while nothing else touches the window or the libraries, and a signal
+    /// ends the game at once. Waits a while for the frames of another thread to stop.
+    /// </summary>
+    public static void Halt(TimeSpan patience)
+    {
+        _isHalted = true;
+        if (_frameThread != 0 && _frameThread != Environment.CurrentManagedThreadId)
+        {
+            SpinWait.SpinUntil(() => _isParked, patience);
+        }
+    }
+
     /// <returns>False when the application could not go on.</returns>
     public bool Run(Host host, Action boot)
     {
+        _frameThread = Environment.CurrentManagedThreadId;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
@@ -55,6 +74,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         window.ShowIcon();
         for (HandleEvents(); !App.isQuitRequested; HandleEvents())
         {
+            ParkIfHalted();
             if (_isMinimised)
             {
                 speaker.SetPaused(true);
@@ -71,6 +91,15 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         var hasRun = !App.hasFailed;
         App.Shutdown();
         return hasRun;
+    }
+
+    private static void ParkIfHalted()
+    {
+        if (_isHalted)
+        {
+            _isParked = true;
+            Thread.Sleep(Timeout.Infinite);
+        }
     }
 
     private void RunFrame()
@@ -125,6 +154,12 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Runs on another thread. The event also wakes a minimised game.</summary>
     private void QuitInOrder(PosixSignalContext signal)
     {
+        // No frame will run to end the game in order, so the system ends it.
+        if (_isHalted)
+        {
+            return;
+        }
+
         signal.Cancel = true;
         _isSignalled = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

@@ -51,11 +51,18 @@ internal sealed class VirtualDesktop : IDisposable
     /// <returns>What the box says.</returns>
     public string AnswerBox(string title, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
     {
-        var (box, text) = ("", "");
-        Eventually.Holds(() => (box = FindBox(title, kind)) != "" && (text = Read(box)) != "");
+        var (box, text) = ReadBox(title, kind);
         Do($"windowfocus {box} key Return");
         Eventually.Holds(() => FindBox(title, kind) == "");
         return text;
+    }
+
+    /// <summary>Waits until a box is shown and says something.</summary>
+    public (string window, string text) ReadBox(string title, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
+    {
+        var (box, text) = ("", "");
+        Eventually.Holds(() => (box = FindBox(title, kind)) != "" && (text = Read(box)) != "");
+        return (box, text);
     }
 
     /// <summary>A window of that title and kind on the screen, or nothing.</summary>
