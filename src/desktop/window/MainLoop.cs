@@ -53,6 +53,9 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         _isHalted = true;
         if (_frameThread != 0 && _frameThread != Environment.CurrentManagedThreadId)
         {
+            // Wakes a minimised game.
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
             SpinWait.SpinUntil(() => _isParked, patience);
         }
     }
@@ -147,6 +150,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         while (_isMinimised && !App.isQuitRequested)
         {
             SDL_WaitEvent(null);
+            ParkIfHalted();
             HandleEvents();
         }
     }
