@@ -5,6 +5,9 @@ internal static class Program
 {
     private const int FAILURE = 1;
 
+    /// <summary>How long a crash on another thread waits for the frames to stop.</summary>
+    private static readonly TimeSpan _framesPatience = TimeSpan.FromSeconds(1);
+
     private static int Main(string[] arguments) => Options.ParseAndRun(arguments, options =>
     {
         LogFile? log = null;
@@ -13,15 +16,32 @@ internal static class Program
             using var folder = new DataFolder(options.dataFolder);
             log = new LogFile(folder.path);
             var isSaved = true;
-            Play(options, folder, log, saved => isSaved = saved);
+            var (hasRun, isEndedBySignal) = Play(options, folder, log, saved => isSaved = saved);
+            if (!hasRun)
+            {
+                // Its own window has said why, and a launcher or a script must not take the end for a good one.
+                Console.Error.WriteLine($"Tarsel could not go on; what happened is in {log.path}.");
+                return FAILURE;
+            }
+
             if (isSaved)
             {
                 return 0;
             }
 
-            // A launcher or a script must not take a game that lost its latest progress for one that ended well.
+            // A launcher or a script must not take a game that lost its latest progress for one that ended well. No window is
+            // left to say so; but a system that ends the game may be shutting down, and a box would hold it up.
             log.Write(LogLevel.Error, "Tarsel has quit without saving the game");
-            Console.Error.WriteLine($"Tarsel could not save your game when it quit; what happened is in {log.path}.");
+            var sentence = $"Tarsel could not save your game when it quit; what happened is in {log.path}.";
+            if (isEndedBySignal)
+            {
+                Console.Error.WriteLine(sentence);
+            }
+            else
+            {
+                Complaint.Tell(sentence);
+            }
+
             return FAILURE;
         }
         catch (StartException failure)
@@ -32,11 +52,12 @@ internal static class Program
         }
     });
 
-    private static void Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
+    private static (bool hasRun, bool isEndedBySignal) Play(Options options, DataFolder folder, LogFile log, Action<bool> onSaveWritten)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             log.Write(LogLevel.Exception, $"Tarsel {App.version} crashed: {crash.ExceptionObject}");
+            MainLoop.Halt(_framesPatience);
             Complaint.Tell($"Tarsel has crashed; what happened is in {log.path}.");
             Environment.Exit(FAILURE);
         };
@@ -45,7 +66,8 @@ internal static class Program
         using var window = GlWindow.Open(options.windowSize, log);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-        new MainLoop(window, renderer, log, options.logsClicks).Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
+        var loop = new MainLoop(window, renderer, log, options.logsClicks);
+        var hasRun = loop.Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
         {
             TarselContent.Boot();
             if (options.showsFrameRate)
@@ -53,6 +75,7 @@ internal static class Program
                 FrameRateOverlay.Show();
             }
         });
-        log.Write(LogLevel.Log, "Tarsel has quit");
+        log.Write(LogLevel.Log, hasRun ? "Tarsel has quit" : "Tarsel has quit, since it could not go on");
+        return (hasRun, loop.isEndedBySignal);
     }
 }

@@ -1,5 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using System.Globalization;
+using System.IO;
 
 namespace Tarsel.Desktop;
 
@@ -7,6 +10,9 @@ namespace Tarsel.Desktop;
 internal sealed record Options(string dataFolder, WindowSize windowSize, bool logsClicks, bool showsFrameRate, string? cloudFolder, Uri? consentUrl)
 {
     private const int MISUSE = 2;
+
+    /// <summary>Characters to a line of the help in a box.</summary>
+    private const int BOX_WIDTH = 60;
 
     /// <summary>Plays with the options given, or explains them, and returns the exit code.</summary>
     public static int ParseAndRun(string[] arguments, Func<Options, int> play)
@@ -49,14 +55,28 @@ internal sealed record Options(string dataFolder, WindowSize windowSize, bool lo
             given.GetValue(cloudFolder),
             ParseWebAddress(given.GetValue(consentUrl)))));
 
+        // A box breaks long lines anywhere, and the help reads better broken where it means to.
+        if (OperatingSystem.IsWindows() && command.Options.OfType<HelpOption>().FirstOrDefault()?.Action is HelpAction help)
+        {
+            help.MaxWidth = BOX_WIDTH;
+        }
+
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
         {
-            Console.Error.WriteLine($"{error.Message.TrimEnd('.')}; try --help.");
+            Complaint.Tell($"{error.Message.TrimEnd('.')}; try --help.");
             return MISUSE;
         }
 
-        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        // The help and the version are written here, and the game writes nothing.
+        using var answer = new StringWriter(CultureInfo.InvariantCulture);
+        var exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null, Output = answer });
+        if (answer.GetStringBuilder().Length > 0)
+        {
+            Complaint.Answer(answer.ToString());
+        }
+
+        return exitCode;
     }
 
     private static Uri? ParseWebAddress(string? text) =>

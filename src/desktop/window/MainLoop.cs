@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,10 +25,15 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Not every driver waits for the display, and none does for a covered window; a shade less than a refresh costs nothing where it does.</summary>
     private const double SHARE_OF_A_REFRESH = 0.97;
 
+    private static int _frameThread;
+    private static volatile bool _isHalted;
+    private static volatile bool _isParked;
+
     private readonly InputTranslator _input = new(clicksMayEcho: X11Touch.isNeeded);
     private bool _isMinimised;
     private bool _isCovered;
     private bool _hasFocus = true;
+    private volatile bool _isSignalled;
 
     /// <summary>Frames have gone by undrawn.</summary>
     private bool _isPictureOld;
@@ -35,8 +41,29 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Frames that a window in the background leaves undrawn before its next picture.</summary>
     private int _framesToLeave;
 
-    public void Run(Host host, Action boot)
+    /// <summary>The end came from the system, which may be shutting down and will not wait for the player.</summary>
+    public bool isEndedBySignal => _isSignalled;
+
+    /// <summary>
+    /// Stops the frames for good, so that a crash is told while nothing else touches the window or the libraries, and a signal
+    /// ends the game at once. Waits a while for the frames of another thread to stop.
+    /// </summary>
+    public static void Halt(TimeSpan patience)
     {
+        _isHalted = true;
+        if (_frameThread != 0 && _frameThread != Environment.CurrentManagedThreadId)
+        {
+            // Wakes a minimised game.
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
+            SpinWait.SpinUntil(() => _isParked, patience);
+        }
+    }
+
+    /// <returns>False when the application could not go on.</returns>
+    public bool Run(Host host, Action boot)
+    {
+        _frameThread = Environment.CurrentManagedThreadId;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
@@ -50,6 +77,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         window.ShowIcon();
         for (HandleEvents(); !App.isQuitRequested; HandleEvents())
         {
+            ParkIfHalted();
             if (_isMinimised)
             {
                 speaker.SetPaused(true);
@@ -63,7 +91,18 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
             }
         }
 
+        var hasRun = !App.hasFailed;
         App.Shutdown();
+        return hasRun;
+    }
+
+    private static void ParkIfHalted()
+    {
+        if (_isHalted)
+        {
+            _isParked = true;
+            Thread.Sleep(Timeout.Infinite);
+        }
     }
 
     private void RunFrame()
@@ -111,14 +150,22 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         while (_isMinimised && !App.isQuitRequested)
         {
             SDL_WaitEvent(null);
+            ParkIfHalted();
             HandleEvents();
         }
     }
 
     /// <summary>Runs on another thread. The event also wakes a minimised game.</summary>
-    private static void QuitInOrder(PosixSignalContext signal)
+    private void QuitInOrder(PosixSignalContext signal)
     {
+        // No frame will run to end the game in order, so the system ends it.
+        if (_isHalted)
+        {
+            return;
+        }
+
         signal.Cancel = true;
+        _isSignalled = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

@@ -38,6 +38,9 @@ public static class App
     /// <summary>True from the quit hooks on.</summary>
     public static bool isQuitting { get; private set; }
 
+    /// <summary>The application cannot go on: however it ends now, it has not run, and its end must not pass for a good one.</summary>
+    public static bool hasFailed { get; private set; }
+
     public static void Start(Host host)
     {
         if (isRunning)
@@ -102,6 +105,9 @@ public static class App
     }
 
     public static void RequestQuit() => isQuitRequested = true;
+
+    /// <summary>Marks the application as one that cannot go on, for whoever runs it to tell as it ends.</summary>
+    public static void Fail() => hasFailed = true;
 
     /// <summary>Runs the quit hooks, takes down every scene and asset, and clears every static.</summary>
     public static void Shutdown()
@@ -183,7 +189,7 @@ public static class App
         }
 
         _systems.Clear();
-        isQuitRequested = isQuitting = false;
+        isQuitRequested = isQuitting = hasFailed = false;
         (_pauseCauses, _timeMinimised) = (PauseCause.None, TimeSpan.Zero);
     }
 }

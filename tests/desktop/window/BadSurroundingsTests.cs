@@ -18,7 +18,25 @@ public sealed class BadSurroundingsTests : ExecutableTest
     public void An_old_graphics_driver_is_named_as_the_reason()
     {
         using var desktop = new VirtualDesktop(hasWindowManager: false);
-        AssertRefuses(Launch([], desktop.variable, ("MESA_GL_VERSION_OVERRIDE", "2.1")), 1, "needs OpenGL 3.3");
+        using var game = Launch([], desktop.variable, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        Assert.Contains("needs OpenGL 3.3", desktop.AnswerBox("Tarsel"));
+        AssertRefuses(game, 1, "needs OpenGL 3.3");
+    }
+
+    /// <summary>Started from a menu or a file manager, the game has no terminal that anyone reads.</summary>
+    [Theory]
+    [InlineData("", 1, "already running with the data folder")]
+    [InlineData("--data-dir /proc", 1, "cannot write to its data folder")]
+    [InlineData("--window 100x100", 2, "at least 400x640")]
+    public void A_game_that_cannot_start_on_a_display_says_why_in_a_box_too(string arguments, int exitCode, string reason)
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var running = reason.StartsWith("already", StringComparison.Ordinal) ? new DataFolder(folder) : null;
+        using var game = Launch(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), desktop.variable);
+
+        Assert.Contains(reason, desktop.AnswerBox("Tarsel"));
+        AssertRefuses(game, exitCode, reason);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal sealed class ChildProcess : IDisposable
     private readonly Process _process;
     private readonly ConcurrentQueue<string?> _output = new();
     private readonly ConcurrentQueue<string?> _errors = new();
+    private bool _isDisposed;
 
     public ChildProcess(string program, IEnumerable<string> arguments, params (string name, string value)[] variables)
     {
@@ -39,6 +40,8 @@ internal sealed class ChildProcess : IDisposable
         }
     }
 
+    public bool hasExited => _process.HasExited;
+
     public void Signal(string name)
     {
         using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {_process.Id}"]);
@@ -58,6 +61,12 @@ internal sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
+        if (_isDisposed)
+        {
+            return;
+        }
+
+        _isDisposed = true;
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();

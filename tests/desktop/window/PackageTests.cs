@@ -68,6 +68,20 @@ public sealed class PackageTests : IDisposable
     public void The_Windows_program_names_the_game_and_shows_its_emblem() =>
         new ProgramResources(Path.Combine(Unpack("win-x64"), "tarsel.exe")).AssertShowTheGame();
 
+    /// <summary>A Windows game has no console, so what the command line asks for comes in a box.</summary>
+    [Theory]
+    [InlineData("--help", 0, "an idle airport-management game")]
+    [InlineData("--window 1x1", 2, "at least 400x640")]
+    public void The_Windows_package_answers_the_command_line_in_a_box(string arguments, int exitCode, string answer)
+    {
+        var game = Unpack("win-x64");
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var process = new ChildProcess("wine", [Path.Combine(game, "tarsel.exe"), .. arguments.Split(' ')], WineFor(desktop));
+
+        Assert.Contains(answer, desktop.AnswerBox("Tarsel", "_NET_WM_WINDOW_TYPE_NORMAL"));
+        Assert.Equal(exitCode, process.WaitForExit());
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(WinePrefix("")))

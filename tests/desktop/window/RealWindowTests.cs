@@ -137,19 +137,59 @@ public sealed class RealWindowTests : ExecutableTest
         Assert.True(File.Exists(PathOf(SaveWiring.FILE_NAME)));
     }
 
-    [Fact]
-    public void A_game_that_could_not_save_as_it_quit_says_so_and_fails()
+    /// <summary>Once the window has closed, only a box is left to say it; but a system that ends the game may be shutting down.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_that_could_not_save_as_it_quit_says_so_and_fails(bool isClosedByTheTitleBar)
     {
-        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
         using var game = ResumeAnAirport(desktop);
+        var window = FindWindow(desktop);
 
         // Where the new copy of the save is made, a folder fails the write as a full disk does.
         Directory.CreateDirectory(PathOf(SaveWiring.FILE_NAME + ".tmp"));
-        game.Signal("TERM");
+        if (isClosedByTheTitleBar)
+        {
+            desktop.Do($"windowactivate --sync {window} key alt+F4");
+            Assert.Contains("could not save your game when it quit", desktop.AnswerBox("Tarsel"));
+        }
+        else
+        {
+            game.Signal("TERM");
+        }
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("could not save your game", game.errors);
         Assert.Contains("[error] Tarsel has quit without saving the game", log);
+    }
+
+    [Fact]
+    public void A_game_that_cannot_read_its_save_answers_only_its_button_and_ends_as_one_that_has_not_run()
+    {
+        var quit = RehearseAnUnreadableSave(new DriverOptions { dataFolder = folder, width = 450, height = 800 });
+        var rehearsed = Read(AnalyticsFile.FILE_NAME).Length;
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        using var game = Launch(["--window", "450x800", "--log-clicks"], desktop.variable, ("LANG", "C"), ("LC_ALL", "C"), ("LANGUAGE", ""));
+        var window = FindWindow(desktop);
+        Eventually.Holds(() => Read(AnalyticsFile.FILE_NAME)[rehearsed..].Contains("PANEL OPEN:UnreadableSaveWindow"));
+
+        // Beside the window, the dim layer would once close it, and leave the loading screen with no way on.
+        Eventually.Holds(() =>
+        {
+            desktop.Do($"mousemove --window {window} 10 10 click 1 sleep 1");
+            return log.Contains("Click at 10,790");
+        });
+        Eventually.Holds(() =>
+        {
+            using var click = desktop.Open("xdotool", "mousemove", "--window", window, $"{(int)quit.X}", $"{800 - (int)quit.Y}", "click", "1", "sleep", "1");
+            click.WaitForExit();
+            return game.hasExited;
+        });
+
+        Assert.Equal((1, $"Tarsel could not go on; what happened is in {PathOf(LogFile.FILE_NAME)}."), (game.WaitForExit(), game.errors));
+        Assert.EndsWith("Tarsel has quit, since it could not go on\n", log);
+        Assert.True(Directory.Exists(PathOf(SaveWiring.FILE_NAME)));
     }
 
     [Fact]
@@ -210,6 +250,23 @@ public sealed class RealWindowTests : ExecutableTest
         player.RunUntil(() => player.isOnFirstMap);
         player.Click(Scenes.Find<MapController>()!.airportInfo.buyButton);
         return (accept, Input.mousePosition);
+    }
+
+    /// <summary>Leaves a player who has agreed to the terms with a save that cannot be read, and finds where the way out is.</summary>
+    private static Vector2 RehearseAnUnreadableSave(DriverOptions options)
+    {
+        using (var player = new Player(options))
+        {
+            player.EnterPlay();
+        }
+
+        // Reading it fails as it does for a file of another user's that only they may read.
+        File.Delete(Path.Combine(options.dataFolder!, SaveWiring.FILE_NAME));
+        Directory.CreateDirectory(Path.Combine(options.dataFolder!, SaveWiring.FILE_NAME));
+        using var reader = new Player(options);
+        reader.ClickText("Button.Quit");
+        reader.log.Expect("save cannot be read");
+        return Input.mousePosition;
     }
 
     private static string FindWindow(VirtualDesktop desktop) => desktop.Do("search --sync --onlyvisible --name ^Tarsel$");

@@ -248,8 +248,17 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(damagedSaves);
         _player.log.Expect("save cannot be read");
 
+        // Only its own button answers it: the loading screen behind it has no way on.
+        _player.mouse.Click(new Vector2(5, 5));
+        _player.Press(Key.Escape);
+        _player.Press(Key.Q);
+        _player.Run(1);
+        Assert.Equal("Save.Unreadable", Pointing.Shown<QuitGamePopupWindow>()?.localize.term);
+        Assert.False(App.isQuitRequested);
+
         _player.ClickText("Button.Quit");
         Assert.True(App.isQuitRequested);
+        Assert.True(App.hasFailed);
     }
 
     [Fact]

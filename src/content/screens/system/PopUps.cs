@@ -23,11 +23,14 @@ public static class PopUps
             Icons.TAKE_OFF, question, TextButton("Button.Stay", window.Dismiss), TextButton("Button.Quit", window.QuitGame, Theme.alert)), WIDTH);
     }
 
-    /// <summary>Stays over the loading screen: playing on would mean a new game saved over the one that cannot be read.</summary>
+    /// <summary>
+    /// Stays over the loading screen: playing on would mean a new game saved over the one that cannot be read. Only its own
+    /// button answers it, since neither a click beside it nor the back key leaves anything to go on with.
+    /// </summary>
     public static QuitGamePopupWindow UnreadableSave(SceneObject root)
     {
         var message = Text(out var text, Theme.body, Align.Center);
-        var window = new QuitGamePopupWindow { localize = text };
+        var window = new QuitGamePopupWindow { localize = text, priority = Panel.Priority.Max, isFailure = true };
         return Window(root, window, Title("Panel.Title.SaveUnreadable", Icons.WARNING), Column(
             Card(Icon(Icons.DOCUMENT, 88), message).Pad(18),
             TextButton("Button.Quit", window.QuitGame, Theme.alert)).Gap(14), WIDTH, closable: false);
