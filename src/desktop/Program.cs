@@ -63,6 +63,7 @@ internal static class Program
         };
 
         SpriteImages.ReadAhead();
+        using var signals = MainLoop.ListenForSignals();
         using var window = GlWindow.Open(options.windowSize, log);
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");

@@ -33,7 +33,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     private bool _isMinimised;
     private bool _isCovered;
     private bool _hasFocus = true;
-    private volatile bool _isSignalled;
+    private static volatile bool _isSignalled;
 
     /// <summary>Frames have gone by undrawn.</summary>
     private bool _isPictureOld;
@@ -60,14 +60,21 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
         }
     }
 
+    /// <summary>
+    /// From here on, SIGINT, SIGTERM and SIGHUP end the game in order. It listens before the window opens, so that a signal that
+    /// comes while the window is being made and framed is kept for the first frames, and does not end the game on the spot.
+    /// </summary>
+    public static IDisposable ListenForSignals() => new Signals(
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder),
+        PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder),
+    ]);
+
     /// <returns>False when the application could not go on.</returns>
     public bool Run(Host host, Action boot)
     {
         _frameThread = Environment.CurrentManagedThreadId;
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
-
         App.Start(host);
         window.ReportSize();
         using var speaker = new Speaker(PerApp<AudioMixer>.instance);
@@ -156,7 +163,7 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     }
 
     /// <summary>Runs on another thread. The event also wakes a minimised game.</summary>
-    private void QuitInOrder(PosixSignalContext signal)
+    private static void QuitInOrder(PosixSignalContext signal)
     {
         // No frame will run to end the game in order, so the system ends it.
         if (_isHalted)
@@ -191,6 +198,12 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
 
     private void HandleEvents()
     {
+        // A signal before the window could take events has no event of its own.
+        if (_isSignalled)
+        {
+            App.RequestQuit();
+        }
+
         if (window.ReadCovered() is { } isCovered)
         {
             SetCovered(isCovered);
@@ -224,6 +237,17 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
                     }
 
                     break;
+            }
+        }
+    }
+
+    private sealed class Signals(PosixSignalRegistration[] registrations) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var registration in registrations)
+            {
+                registration.Dispose();
             }
         }
     }

@@ -49,8 +49,8 @@ public sealed class RealWindowTests : ExecutableTest
 
         game.Signal("TERM");
 
-        game.WaitForExit();
-        Assert.EndsWith("Tarsel has quit\n", log);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.EndsWith("Tarsel has quit, since it could not go on\n", log);
     }
 
     [Fact]
