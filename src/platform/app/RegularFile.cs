@@ -108,7 +108,8 @@ internal static class RegularFile
         [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
         public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
-        [StructLayout(LayoutKind.Sequential)]
+        // Room to spare, so that a later runtime's longer record cannot write past it.
+        [StructLayout(LayoutKind.Sequential, Size = 512)]
         public struct Status
         {
             public int flags;
