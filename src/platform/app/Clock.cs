@@ -29,9 +29,6 @@ public static class Clock
     /// </summary>
     public static DateTime now => provider.GetUtcNow().UtcDateTime;
 
-    /// <summary>The same as <see cref="now"/>.</summary>
-    public static DateTime utcNow => now;
-
     /// <summary>The player's time zone.</summary>
     public static TimeZoneInfo localZone => provider.LocalTimeZone;
 

@@ -10,7 +10,7 @@ public sealed class EmotionsContainer : ScheduledInvoker
 
     private float _lastWaitingTime;
     private float _lastSectionPower;
-    private DateTime _lastTimeEmojiShown = Clock.utcNow;
+    private DateTime _lastTimeEmojiShown = Clock.now;
 
     public required AgentContainerBase container { get; init; }
     public required Template<AgentMoodIndicator> agentMoodIndicatorTemplate { get; init; }
@@ -37,7 +37,7 @@ public sealed class EmotionsContainer : ScheduledInvoker
 
     public void ShowEmoji(bool happy)
     {
-        if ((Clock.utcNow - _lastTimeEmojiShown).TotalSeconds <= THRESHOLD || container.GetRandomAgent() is not { } agent)
+        if ((Clock.now - _lastTimeEmojiShown).TotalSeconds <= THRESHOLD || container.GetRandomAgent() is not { } agent)
         {
             return;
         }
@@ -45,7 +45,7 @@ public sealed class EmotionsContainer : ScheduledInvoker
         var face = agentMoodIndicatorTemplate.Instantiate((canvas ?? MainCanvas.worldCanvas)?.sceneObject, agent.transform.position);
         face.tracker.anchor = agent.transform;
         face.Show(happy);
-        _lastTimeEmojiShown = Clock.utcNow;
+        _lastTimeEmojiShown = Clock.now;
         onEmojiShown.Raise(happy);
     }
 

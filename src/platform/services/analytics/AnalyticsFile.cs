@@ -37,7 +37,7 @@ public sealed class AnalyticsFile(string folder) : IAnalyticsService
             return;
         }
 
-        line.Insert(0, "time", Clock.utcNow);
+        line.Insert(0, "time", Clock.now);
         line.Insert(1, "kind", kind);
         try
         {
