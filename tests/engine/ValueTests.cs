@@ -23,7 +23,7 @@ public class ValueTests
     [InlineData(double.PositiveInfinity, "Infinity")]
     [InlineData(double.NaN, "NaN")]
     public void Money_is_shown_with_a_suffix_from_a_thousand_on(double amount, string text) =>
-        Assert.Equal(text, new currency(amount).ToString("###.##", CultureInfo.InvariantCulture));
+        Assert.Equal(text, new currency(amount).ToString("###.##", CultureInfo.InvariantCulture).Replace('\u00a0', ' '));
 
     [Fact]
     public void Money_is_floored_and_keeps_its_type()

@@ -41,10 +41,10 @@ public sealed class FigureTests : AppTest
         analytics.AddResourceEvent(ResourceFlow.Sink, "Coin", 2.5, "Booster", "Speed");
         var save = SaveJson.Write(new GameData { unpaidTimeTravel = TimeSpan.FromSeconds(2.5) }, indented: false);
 
-        Assert.True(app.log.Contains("Paid 1.5 K at 2.5"));
+        Assert.True(app.log.Contains("Paid 1.5\u00a0K at 2.5"));
         Assert.Contains("\"amount\":2.5", File.ReadAllText(Path.Combine(app.dataFolder, AnalyticsFile.FILE_NAME)));
         Assert.Contains(":2.5", save);
-        Assert.Equal("1,5 K", new currency(1500).ToString());
+        Assert.Equal("1,5\u00a0K", new currency(1500).ToString());
     }
 
     /// <summary>Sets the culture of the system for the time of a test.</summary>

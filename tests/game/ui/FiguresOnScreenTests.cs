@@ -11,7 +11,7 @@ public sealed class FiguresOnScreenTests : ShippedGameTest
 
         airport.sections.Open(airport.sections.checkIn.section);
         player.Run(0.5);
-        var rates = Scenes.FindAll<Label>().Select(label => label.text).Where(text => text.EndsWith("/min", StringComparison.Ordinal)).ToList();
+        var rates = Rates();
         player.Press(Key.Escape);
         player.ClickText("Hud.Settings");
         player.ClickText("Panel.Title.Achievements");
@@ -21,4 +21,19 @@ public sealed class FiguresOnScreenTests : ShippedGameTest
         Assert.All(rates, text => Assert.Matches(rate, text));
         Assert.Contains(noProgress, percents);
     }
+
+    [Fact]
+    public void The_figures_of_an_open_page_follow_a_change_of_language()
+    {
+        airport.sections.Open(airport.sections.checkIn.section);
+        player.Run(0.5);
+
+        Localization.language = "de";
+        player.Run(2);
+
+        Assert.NotEmpty(Rates());
+        Assert.All(Rates(), text => Assert.Matches(@"^\+?\d+,\d\d/min$", text));
+    }
+
+    private static List<string> Rates() => [.. Scenes.FindAll<Label>().Select(label => label.text).Where(text => text.EndsWith("/min", StringComparison.Ordinal))];
 }

@@ -11,6 +11,9 @@ public readonly struct currency : IComparable<currency>, IEquatable<currency>, I
 #pragma warning restore CS8981, IDE1006
 {
     private const string DEFAULT_FORMAT = "###.##";
+
+    /// <summary>Between the number and its suffix, so that a line never breaks between them.</summary>
+    private const char SUFFIX_SPACE = '\u00a0';
     private const int NUM_CHAR_SWITCH = 4;
 
     private static readonly string[] _realSymbols = ["", "K", "M", "B", "T"];
@@ -117,7 +120,7 @@ public readonly struct currency : IComparable<currency>, IEquatable<currency>, I
             return value.ToString(format, culture);
 
         var shift = (3 - exponent % 3) % 3;
-        return $"{(mantissa / MathF.Pow(10, shift)).ToString(format, culture)} {GetExponentSymbol(exponent + shift)}";
+        return $"{(mantissa / MathF.Pow(10, shift)).ToString(format, culture)}{SUFFIX_SPACE}{GetExponentSymbol(exponent + shift)}";
     }
 
     /// <summary>The suffix for a decimal exponent that is a multiple of three: K, M, B, T, AA, AB, AC, AD, BB, ...</summary>
