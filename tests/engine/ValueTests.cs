@@ -23,17 +23,7 @@ public class ValueTests
     [InlineData(double.PositiveInfinity, "Infinity")]
     [InlineData(double.NaN, "NaN")]
     public void Money_is_shown_with_a_suffix_from_a_thousand_on(double amount, string text) =>
-        Assert.Equal(text, In(CultureInfo.InvariantCulture, () => new currency(amount).ToString()));
-
-    [Fact]
-    public void Money_is_shown_with_the_separator_of_the_culture()
-    {
-        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
-
-        Assert.Equal("1,23 K", In(comma, () => new currency(1234).ToString()));
-        Assert.Equal("1,2 K", In(comma, () => new currency(1234).ToString("###.#")));
-    }
+        Assert.Equal(text, new currency(amount).ToString("###.##", CultureInfo.InvariantCulture).Replace('\u00a0', ' '));
 
     [Fact]
     public void Money_is_floored_and_keeps_its_type()
@@ -97,19 +87,5 @@ public class ValueTests
         Assert.Null(Array.Empty<string>().Random());
         Assert.Equal([1], rows.GetOrCreate(0));
         Assert.Same(rows.GetOrCreate(1), rows[1]);
-    }
-
-    private static string In(CultureInfo culture, Func<string> write)
-    {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = culture;
-        try
-        {
-            return write();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
     }
 }

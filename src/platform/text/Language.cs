@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Text.Json;
 
@@ -24,8 +25,24 @@ public sealed class Language
     /// <summary>The two-letter code, such as "en".</summary>
     public string code { get; }
 
+    /// <summary>How the language writes numbers on the screen: its decimal sign and its digit groups.</summary>
+    public CultureInfo culture => field ??= CultureOf(code);
+
     /// <summary>What the language's speakers call it.</summary>
     public string name => _texts.GetValueOrDefault(NAME_TERM, code);
 
     public IReadOnlyDictionary<string, string> texts => _texts;
+
+    // A system without the language's data still shows its words, with the numbers written as in English.
+    private static CultureInfo CultureOf(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.IO;
 
 namespace Tarsel.Platform;
@@ -44,6 +45,9 @@ public static class Localization
         }
     }
 
+    /// <summary>How the current language writes numbers, whatever the system's own settings: see <see cref="Figures"/>.</summary>
+    public static CultureInfo culture => current.culture;
+
     private static Language current => _current ??= languages[0];
 
     public static bool HasTerm(string term) => TryGetText(term, out _);
@@ -52,7 +56,10 @@ public static class Localization
     public static bool TryGetText(string term, [NotNullWhen(true)] out string? text) =>
         current.texts.TryGetValue(term, out text) || languages[0].texts.TryGetValue(term, out text);
 
-    /// <summary>The term's text with the parameters in its "{0}", "{1}" placeholders; an unknown term stands for itself.</summary>
+    /// <summary>
+    /// The term's text with the parameters in its "{0}", "{1}" placeholders, numbers written as the language writes them; an
+    /// unknown term stands for itself.
+    /// </summary>
     public static string Translate(string term, params ReadOnlySpan<object?> parameters)
     {
         if (!TryGetText(term, out var text))
@@ -60,7 +67,7 @@ public static class Localization
             return term;
         }
 
-        return parameters.IsEmpty ? text : string.Format(text, parameters);
+        return parameters.IsEmpty ? text : string.Format(culture, text, parameters);
     }
 
     internal static void Start(string systemLanguage) => _current = Find(Preferences.Get(PREFERENCE_KEY, systemLanguage));

@@ -32,4 +32,17 @@ public sealed class WordingTests : AppTest
         Assert.NotEmpty(naming);
         Assert.True(!offenders.Any(), string.Join('\n', offenders));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_text_sets_its_percent_sign_as_the_language_sets_its_percentages(string language)
+    {
+        var texts = Localization.languages.Single(known => known.code == language).texts;
+        var spaced = texts["Unit.Percent"] != "{0}%";
+
+        var offenders = texts.Where(text => Regex.IsMatch(text.Value, spaced ? @"[^\s]%" : @"\s%")).Select(text => $"{text.Key}: {text.Value}").ToList();
+
+        Assert.True(offenders.Count == 0, string.Join('\n', offenders));
+    }
 }

@@ -102,6 +102,26 @@ public sealed class LayoutTests : CanvasTest
         Assert.Empty(TextCheck.Faults());
     }
 
+    // The widths are those of a booster's description in the list of boosts and of a quest's at 450 by 800, or else, when
+    // negative, less than the whole text by that much.
+    [Theory]
+    [InlineData("Passagiere, Koffer und Treibstoff bringen 2-mal so viel ein.", false, 336, "Passagiere, Koffer und Treibstoff bringen|2-mal so viel ein.")]
+    [InlineData("Raise a stop's seats to level 2", true, 220, "Raise a stop's seats to|level 2")]
+    [InlineData("Bringe die Sitzplätze eines Halteplatzes auf Stufe 3", true, 220, "Bringe die Sitzplätze eines|Halteplatzes auf Stufe 3")]
+    [InlineData("Weniger Zeit. Jetzt: 10 %", false, -1, "Weniger Zeit.|Jetzt: 10 %")]
+    [InlineData("Schneller: 12,54/min", false, -1, "Schneller:|12,54/min")]
+    [InlineData("Check-in-Schalter", false, -1, "Check-in-|Schalter")]
+    public void A_number_stays_with_the_word_it_joins_and_a_hyphen_breaks_between_letters(string text, bool semiBold, float width, string lines)
+    {
+        var words = Words(text, out var label);
+        label.style = semiBold ? Theme.body with { weight = FontWeight.SemiBold } : Theme.body;
+        var row = Show(Row(words));
+        row.Size(width > 0 ? width : row.size.X + width);
+        app.Step();
+
+        Assert.Equal(lines, string.Join('|', label.Lines()));
+    }
+
     [Fact]
     public void Tags_take_no_room_icons_do_and_pairs_are_kerned()
     {

@@ -53,7 +53,7 @@ internal sealed class FlowCard(IReadOnlyList<(AttributesHolder section, Label fi
         var lowest = stages.MinBy(stage => Throughput(stage.section)).section;
         foreach (var (section, figure, tile) in stages)
         {
-            figure.text = $"{Throughput(section):N1}";
+            figure.text = Figures.Number(Throughput(section), "N1");
             tile.colors = section == lowest ? _slowest : _plain;
         }
     }

@@ -11,6 +11,9 @@ public readonly struct currency : IComparable<currency>, IEquatable<currency>, I
 #pragma warning restore CS8981, IDE1006
 {
     private const string DEFAULT_FORMAT = "###.##";
+
+    /// <summary>Between the number and its suffix, so that a line never breaks between them.</summary>
+    private const char SUFFIX_SPACE = '\u00a0';
     private const int NUM_CHAR_SWITCH = 4;
 
     private static readonly string[] _realSymbols = ["", "K", "M", "B", "T"];
@@ -96,13 +99,17 @@ public readonly struct currency : IComparable<currency>, IEquatable<currency>, I
 
     public override string ToString() => ToString(DEFAULT_FORMAT, null);
 
-    /// <summary>The amount in the current culture, from a thousand on with a suffix: "999", "1.5 K", "25 AA".</summary>
+    /// <summary>
+    /// The amount as the chosen language writes numbers, or as the given provider does, from a thousand on with a suffix:
+    /// "999", "1.5 K" ("1,5 K" in German), "25 AA".
+    /// </summary>
     public string ToString(string? format, IFormatProvider? formatProvider = null)
     {
         if (value == 0)
             return "0";
+        var culture = formatProvider ?? Localization.culture;
         if (!double.IsFinite(value))
-            return value.ToString(CultureInfo.CurrentCulture);
+            return value.ToString(culture);
 
         format ??= DEFAULT_FORMAT;
         var scientific = value.ToString("###.##E+0", CultureInfo.InvariantCulture).AsSpan();
@@ -110,10 +117,10 @@ public readonly struct currency : IComparable<currency>, IEquatable<currency>, I
         var mantissa = float.Parse(scientific[..split], CultureInfo.InvariantCulture);
         var exponent = int.Parse(scientific[(split + 1)..], CultureInfo.InvariantCulture);
         if (exponent <= 0)
-            return value.ToString(format);
+            return value.ToString(format, culture);
 
         var shift = (3 - exponent % 3) % 3;
-        return $"{(mantissa / MathF.Pow(10, shift)).ToString(format)} {GetExponentSymbol(exponent + shift)}";
+        return $"{(mantissa / MathF.Pow(10, shift)).ToString(format, culture)}{SUFFIX_SPACE}{GetExponentSymbol(exponent + shift)}";
     }
 
     /// <summary>The suffix for a decimal exponent that is a multiple of three: K, M, B, T, AA, AB, AC, AD, BB, ...</summary>

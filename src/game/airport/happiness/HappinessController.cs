@@ -66,7 +66,7 @@ public sealed class HappinessController : Component
         }
 
         var happiness = RescaleHappiness();
-        happinessValue.text = $"{happiness * 100:N0}%";
+        happinessValue.text = Figures.Percent(happiness * 100);
         if (Array.FindIndex(_bands, limit => happiness < limit) is >= 0 and var band)
         {
             happinessIcon.sprite = happinessIcons[band];

@@ -98,7 +98,7 @@ public sealed class Tower : SubjectCommander<Apron, Aircraft>, ISpeedAttribute, 
         return (60 - taxiLength / count / speed) / _config.delay.delay;
     }
 
-    public string GetPerformanceDisplay() => $"{GetPerformance():N2}/min";
+    public string GetPerformanceDisplay() => Figures.PerMinute(GetPerformance());
 
     private static void Trigger(Aircraft aircraft, AircraftState expected, string refusal)
     {

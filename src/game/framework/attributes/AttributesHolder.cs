@@ -30,7 +30,7 @@ public abstract class AttributesHolder : ControllerBase, PerformanceMetrics
 
     public virtual float GetPerformance() => 0;
 
-    public virtual string GetPerformanceDisplay() => $"{GetPerformance():N2}/min";
+    public virtual string GetPerformanceDisplay() => Figures.PerMinute(GetPerformance());
 
     protected abstract IAttributesExposer? GetAttributesExposer();
 

@@ -16,8 +16,8 @@ public abstract class LevelBoostedAttribute : ExposedAttribute
     public int nextBoostLevel => _levelBooster.nextBoostLevel;
     public int previousBoostLevel => _levelBooster.previousBoostLevel;
 
-    public string levelBoostDisplay => $"x {levelBoost:N2}";
-    public string nextLevelBoostDisplay => $"x {nextLevelBoost:N2}";
+    public string levelBoostDisplay => $"x {Figures.Number(levelBoost)}";
+    public string nextLevelBoostDisplay => $"x {Figures.Number(nextLevelBoost)}";
     public string nextBoostLevelDisplay => $"{nextBoostLevel}";
 
     protected override void OnStateRestored(ScalableAttributeState state) => _levelBooster.Restore(state);

@@ -4,16 +4,16 @@ namespace Tarsel.Game;
 public class Power(ScalableAttribute attribute) : ExposedAttribute(attribute), IPowerAttribute
 {
     public double power => value;
-    public override string valueDisplay => $"{value * 60:N2}/min";
-    public override string gainDisplay => $"+{upgradeGain * 60:N2}/min";
+    public override string valueDisplay => Figures.PerMinute(value * 60);
+    public override string gainDisplay => "+" + Figures.PerMinute(upgradeGain * 60);
 }
 
 /// <summary>Metres per second, shown in kilometres per hour.</summary>
 public class Speed(ScalableAttribute attribute) : ExposedAttribute(attribute), ISpeedAttribute
 {
     public float speed => floatValue;
-    public override string valueDisplay => $"{ToKmh(value):N2} km/h";
-    public override string gainDisplay => $"+{ToKmh(upgradeGain):N2} km/h";
+    public override string valueDisplay => Figures.KilometresPerHour(ToKmh(value));
+    public override string gainDisplay => "+" + Figures.KilometresPerHour(ToKmh(upgradeGain));
 
     public static double ToKmh(double speed) => speed * 3.6;
 }
@@ -22,6 +22,6 @@ public class Speed(ScalableAttribute attribute) : ExposedAttribute(attribute), I
 public class Delay(ScalableAttribute attribute) : ExposedAttribute(attribute), IDelayAttribute
 {
     public float delay => floatValue;
-    public override string valueDisplay => $"{value:N2}s";
-    public override string gainDisplay => $"{upgradeGain:N2}s";
+    public override string valueDisplay => Figures.Seconds(value);
+    public override string gainDisplay => Figures.Seconds(upgradeGain);
 }

@@ -24,5 +24,5 @@ public abstract class Booster : ConfigBase, IStatePersister<BoosterState>
     protected override void OnInitialize() { }
 
     /// <summary>A number for a description, without the noise of binary fractions.</summary>
-    protected static string Display(double number) => $"{number:G7}";
+    protected static string Display(double number) => Figures.Number(number, "G7");
 }

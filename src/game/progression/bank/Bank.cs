@@ -91,7 +91,7 @@ public sealed class Bank : Module
         if (amount.value > promised.value * (1 + 1e-12))
         {
             throw new InvalidOperationException(
-                $"Unable to fulfill the promise of {amount.type}. Promised {promised.ToString()}, but attempted to add {amount.ToString()}.");
+                FormattableString.Invariant($"Unable to fulfill the promise of {amount.type}. Promised {promised}, but attempted to add {amount}."));
         }
 
         _promise.SetValue(promised - currency.Min(amount, promised));

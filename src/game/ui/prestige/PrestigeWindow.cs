@@ -15,8 +15,8 @@ public sealed class PrestigeWindow : Panel
 
     protected override void ApplyContext(object? context)
     {
-        currentBoostValueText.text = $"x{prestige.incomeMultiplier}";
-        nextBoostValueText.text = $"x{prestige.nextMultiplier}";
+        currentBoostValueText.text = $"x{Figures.Number(prestige.incomeMultiplier, "G7")}";
+        nextBoostValueText.text = $"x{Figures.Number(prestige.nextMultiplier, "G7")}";
         upgradeButton.amount = prestige.upgradePrice;
     }
 

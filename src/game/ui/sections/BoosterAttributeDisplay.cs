@@ -38,7 +38,7 @@ public class BoosterAttributeDisplay : Component
         var isLocked = booster.level <= 0;
         localizedText.term = booster.titleLocalizationTerm;
         boosterIcon.sprite = booster.boosterIcon;
-        text.text = $"{(booster.nextBoostValue > 0 ? "+" : "")}{booster.boostValue * 100:N1}%";
+        text.text = (booster.nextBoostValue > 0 ? "+" : "") + Figures.Percent(booster.boostValue * 100, "N1");
         text.sceneObject.active = !isLocked;
         levelText.text = $"{booster.level}";
         levelIndicator.active = !isLocked;

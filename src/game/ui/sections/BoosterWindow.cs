@@ -3,8 +3,7 @@ namespace Tarsel.UI;
 /// <summary>Sells the next level of the booster that it is opened with.</summary>
 public sealed class BoosterWindow : Panel
 {
-    private const string VALUE_TEXT_FORMAT = "{0:0.#}% <style=\"paramValue\">{1}{2:N1}%</style>";
-    private const string MAX_VALUE_TEXT_FORMAT = "{0:0.#}%";
+    private const string VALUE_TEXT_FORMAT = "{0} <style=\"paramValue\">{1}{2}</style>";
 
     public required Image boosterIcon { get; init; }
 
@@ -52,7 +51,8 @@ public sealed class BoosterWindow : Panel
         boosterIcon.sprite = booster.boosterIcon;
         nameText.term = booster.titleLocalizationTerm;
         descriptionText.term = booster.descLocalizationTerm;
-        boostValueText.text = string.Format(booster.canUpgrade ? VALUE_TEXT_FORMAT : MAX_VALUE_TEXT_FORMAT, boost, gain > 0 ? "+" : "", gain);
+        var shown = Figures.Percent(boost, "0.#");
+        boostValueText.text = booster.canUpgrade ? string.Format(VALUE_TEXT_FORMAT, shown, gain > 0 ? "+" : "", Figures.Percent(gain, "N1")) : shown;
         maxUpgradeButton.active = !booster.canUpgrade;
         upgradeButton.sceneObject.active = booster.canUpgrade;
         upgradeButton.amount = booster.upgradePrice;

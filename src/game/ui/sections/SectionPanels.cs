@@ -25,7 +25,7 @@ public sealed class DutyFreePanel : SectionPropertiesPanel
     protected override void DisplayAttributes()
     {
         var stores = ((DutyFreeSectionController)section).activeControllers.OfType<AttributesHolder>().ToList();
-        performanceIndicatorText.text = $"{stores.Sum(store => store.GetPerformance()):N2}/min";
+        performanceIndicatorText.text = Figures.PerMinute(stores.Sum(store => store.GetPerformance()));
         profitIndicatorText?.text = stores.FirstOrDefault()?.GetAttribute<Profit>()?.valueDisplay ?? "";
     }
 }

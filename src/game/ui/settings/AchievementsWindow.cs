@@ -20,7 +20,7 @@ public sealed class AchievementsWindow : Panel
             entry.finishedMark.active = isFinished;
             entry.bar.value = (float)percent / 100;
             entry.percentText.sceneObject.active = !isFinished;
-            entry.percentText.text = $"{Math.Floor(percent)}%";
+            entry.percentText.text = Figures.Percent(Math.Floor(percent));
             finished += isFinished ? 1 : 0;
         }
 

@@ -67,6 +67,13 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>The text of each line as it is set now, without its tags; an icon is "\uFFFC".</summary>
+    public List<string> Lines()
+    {
+        Typeset();
+        return [.. _paragraph.lines.Select(line => string.Concat(_paragraph.letters[line.start..line.end].Select(letter => letter.character)))];
+    }
+
     /// <summary>The identifier of the link that shows at a pixel of the screen, if any.</summary>
     public string? FindLink(Vector2 pixel)
     {

@@ -8,6 +8,9 @@ internal sealed class Paragraph
     private const float LINE_HEIGHT = 1.25f;
     private const float SLACK = 0.01f;
 
+    /// <summary>The most characters of a figure that moves the word before it onto its line.</summary>
+    private const int SHORT_FIGURE = 3;
+
     public readonly record struct Line(int start, int end, float width, float size)
     {
         public float height => size * LINE_HEIGHT;
@@ -82,11 +85,30 @@ internal sealed class Paragraph
         }
     }
 
-    // An icon stays with the number after it. An address breaks after its slashes, but a fraction stays whole.
+    // An icon stays with the number after it, and a short figure with the word before it. A hyphen or a slash breaks only
+    // between words of letters ("Check-|in", "share/|tarsel"), so "2-mal", "8,54/min" and "km/h" stay whole.
     private bool CanBreakBefore(int index) => _wraps && letters[index - 1] switch
     {
         { isSpace: true } or { icon: not null } => false,
-        { character: '-' or '/' } when char.IsLetter(letters[index].character) => true,
-        _ => letters[index].isSpace,
+        { character: '-' or '/' } when IsLetterAt(index) => IsLetterAt(index - 2) && IsLetterAt(index + 1),
+        _ => letters[index].isSpace && !IsShortFigureAfter(index),
     };
+
+    private bool IsLetterAt(int index) => index >= 0 && index < letters.Count && char.IsLetter(letters[index].character);
+
+    /// <summary>Whether the word after the spaces from here is a figure such as "2", "10." or "%", which must not start a line alone.</summary>
+    private bool IsShortFigureAfter(int index)
+    {
+        while (index < letters.Count && letters[index].isSpace)
+            index++;
+
+        var length = 0;
+        for (; index < letters.Count && !letters[index].isSpace && !letters[index].isBreak; index++, length++)
+        {
+            if (length == SHORT_FIGURE || char.IsLetter(letters[index].character) || letters[index].icon is not null)
+                return false;
+        }
+
+        return length > 0;
+    }
 }
