@@ -102,6 +102,29 @@ public sealed class BonusTests : ShippedGameTest
         Assert.Equal(offer.consumableProduct.minutesValue, offer.minutesText.text);
     }
 
+    [Theory]
+    [InlineData(true, "Boosts.TimeTravel", "WelcomeBack.TimeTravel")]
+    [InlineData(false, "Panel.Title.WelcomeBack", "WelcomeBack.Earned", "WelcomeBack.Limit")]
+    public void The_window_that_pays_says_whether_a_time_travel_or_an_absence_earned_it(bool travels, params string[] terms)
+    {
+        player.UnlockEverything();
+        if (travels)
+        {
+            player.Click(Open<BoostShopPanel>("Hud.Boosts").timeTravelButtons[0].currencyButton);
+        }
+        else
+        {
+            player.Minimise(TimeSpan.FromHours(1));
+        }
+
+        player.RunUntil(() => player.isWelcomedBack);
+        var shown = The<WelcomeBackWindow>().sceneObject.GetAllInChildren<LocalizedText>()
+            .Where(text => text.sceneObject.isActiveInScene && text.term is { } term && !term.StartsWith("Ad.") && !term.StartsWith("Button."))
+            .Select(text => text.term);
+
+        Assert.Equal(terms, shown);
+    }
+
     [Fact]
     public void A_time_travel_is_free_once_and_is_paid_out_even_if_the_game_is_killed_on_the_way()
     {
