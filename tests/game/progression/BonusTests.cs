@@ -95,6 +95,9 @@ public sealed class BonusTests : ShippedGameTest
         Assert.Equal(["Boosts.Running"], shown.Select(label => label.sceneObject.Get<LocalizedText>()?.term ?? label.text));
         Assert.Null(EventSystem.FindHandler<IPointerClick>(EventSystem.Raycast(place.center).sceneObject));
         Assert.Equal(player.assets.boosters.speedUp.timeLeftDisplayShort, offer.minutesText.text);
+        var waiting = The<BoostShopPanel>().speedUpBoosterButtons[1];
+        bank.Add(waiting.consumableProduct.price);
+        Assert.Equal((false, Localization.Translate("Boosts.OneAtATime")), (waiting.currencyButton.canSpend, waiting.currencyButton.text));
 
         player.clock.Advance(TimeSpan.FromMinutes(offer.consumableProduct.minutes + 1));
         player.Run(1);
