@@ -57,7 +57,9 @@ public sealed class WordingTests : AppTest
 
         Assert.True(offenders.Count == 0, string.Join('\n', offenders));
 
-        static string[] Words(JsonElement entry, string language, string kind) => [.. entry.GetProperty(language).GetProperty(kind).EnumerateArray().Select(word => word.GetString() ?? "")];
+        static string[] Words(JsonElement entry, string language, string kind) => entry.TryGetProperty(language, out var words)
+            ? [.. words.GetProperty(kind).EnumerateArray().Select(word => word.GetString() ?? "")]
+            : throw new InvalidDataException($"The glossary gives no {language} name for {entry.GetProperty("for").GetString()}.");
 
         // A leading * lets the name end a longer word, as a German compound does.
         static bool Says(string text, string name) =>
