@@ -18,10 +18,10 @@ public static class Localization
     /// <summary>Raised after <see cref="language"/> has changed.</summary>
     public static event Action? onLanguageChanged;
 
-    /// <summary>Every shipped language, the default one first.</summary>
+    /// <summary>Every shipped language, the default one first. Each is a file named by its two-letter code; the texts' other files are not languages.</summary>
     public static IReadOnlyList<Language> languages { get; } =
     [
-        .. Directory.GetFiles(AssetFiles.PathOf("text"), "*.json")
+        .. Directory.GetFiles(AssetFiles.PathOf("text"), "??.json")
             .Select(path => new Language(path))
             .OrderBy(language => language.code != DEFAULT_LANGUAGE)
             .ThenBy(language => language.code, StringComparer.Ordinal),

@@ -96,6 +96,21 @@ public sealed class SectionPageTests : IDisposable
         Assert.Equal(CameraController.State.IDLE, airport.camera.state);
     }
 
+    [Theory]
+    [InlineData("en", "per stop")]
+    [InlineData("de", "je Halteplatz")]
+    public void The_streets_header_says_that_its_figure_is_one_stops(string language, string perStop)
+    {
+        Localization.language = language;
+        var street = airport.landside.street.controller;
+        street.config.standCount.Upgrade();
+        sections.Open(street);
+        _player.Run(1);
+
+        Assert.Equal(2, street.activeControllerCount);
+        Assert.Equal($"{street.GetPerformanceDisplay()} {perStop}", sections.street.performanceIndicatorText.text);
+    }
+
     [Fact]
     public void Dragging_the_airport_frees_the_camera_and_a_window_replaces_the_page()
     {

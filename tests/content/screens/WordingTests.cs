@@ -1,3 +1,5 @@
+using System.IO;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Tarsel.Tests;
@@ -44,5 +46,36 @@ public sealed class WordingTests : AppTest
         var offenders = texts.Where(text => Regex.IsMatch(text.Value, spaced ? @"[^\s]%" : @"\s%")).Select(text => $"{text.Key}: {text.Value}").ToList();
 
         Assert.True(offenders.Count == 0, string.Join('\n', offenders));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_text_calls_each_thing_by_its_one_name_in_the_glossary(string language)
+    {
+        var texts = Localization.languages.Single(known => known.code == language).texts.Select(text => (text.Key, words: Regex.Replace(text.Value, "<[^>]*>", " "))).ToList();
+        using var glossary = JsonDocument.Parse(File.ReadAllBytes(AssetFiles.PathOf("text/glossary.json")));
+        var offenders = new List<string>();
+
+        foreach (var entry in glossary.RootElement.GetProperty("names").EnumerateArray())
+        {
+            var (thing, names, others) = (entry.GetProperty("for").GetString(), Words(entry, language, "name"), Words(entry, language, "not"));
+            if (!texts.Any(text => names.Any(name => Says(text.words, name))))
+            {
+                offenders.Add($"No text calls {thing} \"{names[0].TrimStart('*')}\".");
+            }
+
+            offenders.AddRange(texts.SelectMany(text => others.Where(other => Says(text.words, other)).Select(other => $"{text.Key} calls {thing} \"{other}\", not \"{names[0].TrimStart('*')}\".")));
+        }
+
+        Assert.True(offenders.Count == 0, string.Join('\n', offenders));
+
+        static string[] Words(JsonElement entry, string language, string kind) => entry.TryGetProperty(language, out var words)
+            ? [.. words.GetProperty(kind).EnumerateArray().Select(word => word.GetString() ?? "")]
+            : throw new InvalidDataException($"The glossary gives no {language} name for {entry.GetProperty("for").GetString()}.");
+
+        // A leading * lets the name end a longer word, as a German compound does.
+        static bool Says(string text, string name) =>
+            Regex.IsMatch(text, (name.StartsWith('*') ? "" : @"(?<!\p{L})") + Regex.Escape(name.TrimStart('*')) + @"(?!\p{L})", RegexOptions.IgnoreCase);
     }
 }

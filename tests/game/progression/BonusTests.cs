@@ -95,11 +95,37 @@ public sealed class BonusTests : ShippedGameTest
         Assert.Equal(["Boosts.Running"], shown.Select(label => label.sceneObject.Get<LocalizedText>()?.term ?? label.text));
         Assert.Null(EventSystem.FindHandler<IPointerClick>(EventSystem.Raycast(place.center).sceneObject));
         Assert.Equal(player.assets.boosters.speedUp.timeLeftDisplayShort, offer.minutesText.text);
+        var waiting = The<BoostShopPanel>().speedUpBoosterButtons[1];
+        bank.Add(waiting.consumableProduct.price);
+        Assert.Equal((false, Localization.Translate("Boosts.OneAtATime")), (waiting.currencyButton.canSpend, waiting.currencyButton.text));
 
         player.clock.Advance(TimeSpan.FromMinutes(offer.consumableProduct.minutes + 1));
         player.Run(1);
         Assert.True(offer.currencyButton.sceneObject.isActiveInScene);
         Assert.Equal(offer.consumableProduct.minutesValue, offer.minutesText.text);
+    }
+
+    [Theory]
+    [InlineData(true, "Boosts.TimeTravel", "WelcomeBack.TimeTravel")]
+    [InlineData(false, "Panel.Title.WelcomeBack", "WelcomeBack.Earned", "WelcomeBack.Limit")]
+    public void The_window_that_pays_says_whether_a_time_travel_or_an_absence_earned_it(bool travels, params string[] terms)
+    {
+        player.UnlockEverything();
+        if (travels)
+        {
+            player.Click(Open<BoostShopPanel>("Hud.Boosts").timeTravelButtons[0].currencyButton);
+        }
+        else
+        {
+            player.Minimise(TimeSpan.FromHours(1));
+        }
+
+        player.RunUntil(() => player.isWelcomedBack);
+        var shown = The<WelcomeBackWindow>().sceneObject.GetAllInChildren<LocalizedText>()
+            .Where(text => text.sceneObject.isActiveInScene && text.term is { } term && !term.StartsWith("Ad.") && !term.StartsWith("Button."))
+            .Select(text => text.term);
+
+        Assert.Equal(terms, shown);
     }
 
     [Fact]

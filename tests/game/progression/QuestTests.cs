@@ -109,6 +109,24 @@ public sealed class QuestTests : ShippedGameTest
         });
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_quest_fits_its_row_in_a_tall_window(string language)
+    {
+        Localization.language = language;
+        Screen.Resize(450, 800, 1);
+        Open<QuestsPanel>("Hud.Quests");
+        var row = Scenes.FindAll<QuestListItem>().First(item => item.sceneObject.isActiveInScene);
+
+        foreach (var template in quests.factory.questSet.quests)
+        {
+            row.descriptionText.text = Localization.Translate(template.description, template.target.GetValueAtLevel(template.target.maxLevel - 1));
+            player.Run(0.1);
+            TextCheck.Demand();
+        }
+    }
+
     private static QuestListItem RowOf(Quest quest) => Scenes.FindAll<QuestListItem>().Single(row => row.quest == quest);
 
     private static string Summary(Quest quest) => $"{quest.description} {quest.progressDisplay}";

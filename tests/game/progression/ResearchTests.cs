@@ -47,8 +47,41 @@ public sealed class ResearchTests : ShippedGameTest
         Assert.Equal(1, technologies.marketing.level);
         Choose(technologies.nightShift);
         Assert.True(panel.researchButton.canSpend);
+    }
 
-        void Choose(Technology technology) => player.Click(Scenes.FindAll<TechnologyListItem>().Single(item => item.index == research.IndexOf(technology)).button);
+    [Theory]
+    [InlineData("en", 1280)]
+    [InlineData("de", 450)]
+    public void A_research_that_cannot_start_while_its_points_are_there_says_why_beside_its_price(string language, int width)
+    {
+        Localization.language = language;
+        Screen.Resize(width, 800, 1);
+        bank.AddResearchPoints(1000);
+        bank.AddSuperCash(1000);
+        var panel = Open<TechnologyPanel>("Hud.Research");
+
+        Choose(technologies.bodyScanners);
+        Says("Research.AboveFirst");
+        Choose(technologies.marketing);
+        player.Click(panel.researchButton);
+        Choose(technologies.quickLoaders);
+        Says("Research.OneAtATime");
+        Choose(technologies.marketing);
+        player.Click(panel.finishNowButton);
+        Choose(technologies.quickLoaders);
+        Says("Research.ClaimFirst");
+        Choose(technologies.marketing);
+        player.Click(panel.claimButton);
+        Choose(technologies.quickLoaders);
+        Says(null);
+
+        void Says(string? term)
+        {
+            player.Run(0.5);
+            Assert.Equal(term == null, panel.researchButton.canSpend);
+            Assert.Equal(term != null, panel.researchTime.text.Contains(term == null ? "<br>" : Localization.Translate(term)));
+            TextCheck.Demand();
+        }
     }
 
     [Fact]
@@ -156,4 +189,6 @@ public sealed class ResearchTests : ShippedGameTest
 
         Assert.True(new currency(Math.Max(1, technology.upgradePrice.value * prices), CurrencyType.SuperCash) == technology.finishNowPrice);
     }
+
+    private void Choose(Technology technology) => player.Click(Scenes.FindAll<TechnologyListItem>().Single(item => item.index == research.IndexOf(technology)).button);
 }

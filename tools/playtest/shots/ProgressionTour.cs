@@ -29,6 +29,9 @@ internal static class ProgressionTour
         player.ClickText("Button.Research");
         player.Run(20);
         Take("research-running");
+        player.Click(Scenes.FindAll<TechnologyListItem>().First(item => item.index == 3).button);
+        Take("research-waiting");
+        player.Click(Scenes.FindAll<TechnologyListItem>().First(item => item.index == 0).button);
         player.ClickText("Button.FinishNow");
         Take("research-complete");
         player.Press(Key.Escape);
@@ -40,6 +43,12 @@ internal static class ProgressionTour
         player.ClickText("Panel.Title.ActiveBoosts");
         Take("boost-list");
         player.Press(Key.Escape);
+        player.ClickText("Hud.Boosts");
+        player.Click(Shown<BoostShopPanel>().timeTravelButtons[0].currencyButton);
+        player.RunUntil(() => player.isWelcomedBack);
+        Take("time-travel-paid");
+        player.ClickText("Button.Collect");
+        player.Run(4);
 
         player.Minimise(TimeSpan.FromMinutes(95));
         Take("catching-up");

@@ -76,7 +76,7 @@ public static class BoostScreens
             .Gap(6).Centred().Pad(new Insets(8, 4)).AtLeast(height: Theme.BUTTON_HEIGHT).Fill(_runningFill, Theme.cardShape)
             .Named("Running").Hidden();
         clock.color = Theme.accent.Darker(0.2f);
-        var card = Offer(picture, out var minutes, out var price, out var badge, running);
+        var card = Offer(picture, out var minutes, out var price, out var badge, running, Caption());
         return Sell(card, new SpeedUpTimeButton
         {
             consumableProduct = product,
@@ -97,10 +97,11 @@ public static class BoostScreens
     }
 
     /// <param name="instead">Takes the price's place while it is hidden.</param>
-    private static Widget Offer(Widget picture, out Label minutes, out CurrencyButton price, out SceneObject badge, Widget? instead = null) => Card(
+    /// <param name="caption">A line over the price, which says why it cannot be bought.</param>
+    private static Widget Offer(Widget picture, out Label minutes, out CurrencyButton price, out SceneObject badge, Widget? instead = null, Widget? caption = null) => Card(
         picture,
         Value(out minutes, Theme.body with { weight = FontWeight.SemiBold }, Align.Center),
-        Stack(PriceButton(out price).Pad(new Insets(4, 4, 4, 8)), instead),
+        Stack(PriceButton(out price, caption: caption).Pad(new Insets(4, 4, 4, 8)), instead),
         Pill(Theme.alert, Text("Boosts.DailyGift", Theme.badge)).Anchor(0.5f, 1, new Insets(0, -9, 0, 0)).As(out badge)).Gap(6).Pad(new Insets(10, 16, 10, 12));
 
     private static T Sell<T>(Widget card, T offer) where T : ConsumableProductButton

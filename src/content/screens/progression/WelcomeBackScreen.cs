@@ -16,6 +16,7 @@ public static class WelcomeBackScreen
             Amount(Icons.SUPER_CASH, out var superCash),
             Text(out var limit, Theme.caption, Align.Center, "WelcomeBack.Limit")).Pad(20);
         var multipliers = Pair(OfferScreens.AdButton(out var twice, AnalyticsReporter.AD_TYPE.WELCOME_BACK_DOUBLE_REVENUE), PriceButton(out var triple, null, Caption()));
+        var title = Title("Panel.Title.WelcomeBack", Icons.CLOCK);
         var window = new WelcomeBackWindow
         {
             globalConfig = assets.globalConfig,
@@ -26,6 +27,7 @@ public static class WelcomeBackScreen
             offlineSuperCashText = superCash,
             offlineTimeText = awayTime,
             maxTimeText = limit,
+            titleText = title.sceneObject.GetInChildren<LocalizedText>(),
             priority = Panel.Priority.High,
         };
         twice.onRewardedAdWatched.Add(_ => window.OnRewardedAdWatched());
@@ -37,7 +39,7 @@ public static class WelcomeBackScreen
             onCollect.Add(assets.services.analytics.LogResourceGetWelcomeBack);
         }
 
-        return Window(root, window, Title("Panel.Title.WelcomeBack", Icons.CLOCK), Column(earnings, multipliers, TextButton("Button.Collect", window.Dismiss)));
+        return Window(root, window, title, Column(earnings, multipliers, TextButton("Button.Collect", window.Dismiss)));
     }
 
     /// <summary>Hidden at first. While it shows, nothing under it can be clicked.</summary>

@@ -56,7 +56,7 @@ public sealed class GameSimulator : ControllerBase
         gameData.exitTime = Clock.now;
         gameData.unpaidTimeTravel = span;
         onFastForwardStarted.Raise();
-        StartRoutine(Run(span, span));
+        StartRoutine(Run(span, span, isTimeTravel: true));
     }
 
     protected override bool IsReadyToInitialize() => true;
@@ -74,18 +74,18 @@ public sealed class GameSimulator : ControllerBase
 
     /// <param name="simulated">The part of <paramref name="away"/> that is paid.</param>
     /// <param name="absentSince">When the absence began; none for a time travel, which goes on from now at the rates of now.</param>
-    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan simulated, DateTime? absentSince = null)
+    private IEnumerator<Wait> Run(TimeSpan away, TimeSpan simulated, DateTime? absentSince = null, bool isTimeTravel = false)
     {
         if (away.TotalSeconds < config.minimumSimulatedAbsenceTime)
         {
             Log.Info("Not doing simulation, absence time too short: {0}", away);
-            OnSimulationFinished(new SimulationResult(away, TimeSpan.Zero, multiplier: 1, incomeMultiplier: 1));
+            OnSimulationFinished(new SimulationResult(away, TimeSpan.Zero, multiplier: 1, incomeMultiplier: 1) { isTimeTravel = isTimeTravel });
             yield break;
         }
 
         var secondsForAll = (float)simulated.TotalSeconds / config.simulationSpeed;
         var play = Math.Min(secondsForAll, config.maxSimulationTime);
-        var result = new SimulationResult(away, simulated, secondsForAll / play, (float)incomeMultiplierTechnology.boost);
+        var result = new SimulationResult(away, simulated, secondsForAll / play, (float)incomeMultiplierTechnology.boost) { isTimeTravel = isTimeTravel };
         Log.Info("Simulation of {0} started, will play for {1}s", simulated, play);
 
         // An airport that has just opened fills its empty halls faster than it can go on, and that must not be multiplied.

@@ -13,6 +13,9 @@ public sealed class SimulationResult(TimeSpan awayTime, TimeSpan simulatedTime, 
     public TimeSpan simulatedTime { get; } = simulatedTime;
     public float multiplier { get; } = multiplier;
 
+    /// <summary>The player bought the time at once rather than spent it away.</summary>
+    public bool isTimeTravel { get; init; }
+
     public currency coins { get; private set; }
     public currency superCash { get; private set; } = new(0, CurrencyType.SuperCash);
 

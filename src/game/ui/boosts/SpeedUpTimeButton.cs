@@ -9,6 +9,9 @@ public sealed class SpeedUpTimeButton : ConsumableProductButton
     /// <summary>Shown instead of the price while this offer runs, so that it never looks like one to buy again.</summary>
     public SceneObject? runningMark { get; init; }
 
+    /// <summary>Said on the price of every other offer while one runs, since only one can run at a time.</summary>
+    public const string ONE_AT_A_TIME_TERM = "Boosts.OneAtATime";
+
     public bool CanInteract() => !booster.active;
 
     public override void Consume()
@@ -27,6 +30,13 @@ public sealed class SpeedUpTimeButton : ConsumableProductButton
         var isRunning = booster.active && booster.level == consumableProduct.level;
         minutesText.text = isRunning ? booster.timeLeftDisplayShort : consumableProduct.minutesValue;
         buttonTransition.SetLocked(isRunning);
+        if (currencyButton.label is { } caption)
+        {
+            var waits = booster.active && !isRunning;
+            caption.text = waits ? Utils.Translate(ONE_AT_A_TIME_TERM) : "";
+            caption.sceneObject.active = waits;
+        }
+
         if (runningMark != null)
         {
             runningMark.active = isRunning;

@@ -38,6 +38,14 @@ public sealed class TechnologyPanel : ListPanel
 
     public bool CanResearch(Technology? tech) => !technologiesController.isResearchPending && tech?.IsResearchAvailable() != false;
 
+    /// <summary>The term that says why the technology's research cannot start, whatever the player holds; none when it can.</summary>
+    public string? WhyNot(Technology tech) => technologiesController.currentTechnology switch
+    {
+        { } current when current.IsResearchComplete() => "Research.ClaimFirst",
+        not null when technologiesController.isResearchPending => "Research.OneAtATime",
+        _ => tech.IsResearchAvailable() || !tech.canUpgrade ? null : "Research.AboveFirst",
+    };
+
     public void StartResearch()
     {
         technologiesController.StartResearch(selected);
@@ -109,7 +117,9 @@ public sealed class TechnologyPanel : ListPanel
         }
         else if (!isComplete)
         {
-            researchTime.text = selected.GetResearchTimeDisplay();
+            researchTime.text = WhyNot(selected) is { } reason
+                ? $"{selected.GetResearchTimeDisplay()}<br><style=\"soft\">{Utils.Translate(reason)}</style>"
+                : selected.GetResearchTimeDisplay();
             researchButton.amount = selected.upgradePrice;
         }
 

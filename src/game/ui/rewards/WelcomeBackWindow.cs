@@ -17,6 +17,9 @@ public sealed class WelcomeBackWindow : Panel
     public required LocalizedText offlineTimeText { get; init; }
     public required LocalizedText maxTimeText { get; init; }
 
+    /// <summary>Names what was paid for: an absence, or a time travel, after which the player was never away.</summary>
+    public LocalizedText? titleText { get; init; }
+
     public CurrencyCollectEvent onOfflineCoinsCollect { get; } = new();
     public CurrencyCollectEvent onOfflineSuperCashCollect { get; } = new();
 
@@ -40,7 +43,10 @@ public sealed class WelcomeBackWindow : Panel
         offlineCoinsText.text = result.coins.ToString();
         offlineSuperCashText.text = result.superCash.ToString();
         offlineSuperCashText.sceneObject.parent?.active = result.superCash.value > 0;
+        titleText?.term = result.isTimeTravel ? "Boosts.TimeTravel" : "Panel.Title.WelcomeBack";
+        offlineTimeText.term = result.isTimeTravel ? "WelcomeBack.TimeTravel" : "WelcomeBack.Earned";
         offlineTimeText.SetParameters(Utils.FormatShort(result.awayTime));
+        maxTimeText.sceneObject.active = !result.isTimeTravel;
         maxTimeText.SetParameters($"{simulator.maxSimulatedTime.TotalHours:0}h");
         coinsMultiplyButton.text = Utils.Translate("Currency.Coins") + " x2";
         tripleOfflineCoinsButton.text = Utils.Translate("Currency.Coins") + " x3";

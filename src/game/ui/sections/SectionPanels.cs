@@ -3,7 +3,13 @@ namespace Tarsel.UI;
 /// <summary>The street's page.</summary>
 public sealed class ParkingPanel : SectionPropertiesPanel
 {
-    protected override void DisplayAttributes() => DisplayPerformance();
+    /// <summary>
+    /// The street's figure is one stop's, which a new stop further along the road lowers while the street as a whole
+    /// brings more, so the header says whose it is.
+    /// </summary>
+    public const string PER_STOP_TERM = "Section.Street.PerStop";
+
+    protected override void DisplayAttributes() => performanceIndicatorText.text = Utils.Translate(PER_STOP_TERM, section.GetPerformanceDisplay());
 }
 
 /// <summary>The page of check-in, security or boarding.</summary>
