@@ -26,7 +26,8 @@ public sealed class TutorialSightTests
             var frame = Windows.FrameOf(MainCanvas.instance?.current is { dimBackground: true } window ? window : null)?.screenRect;
             var column = hud.container.questsButton?.sceneObject.parent?.Get<Widget>()?.screenRect;
             var isInHud = target?.sceneObject.IsWithin(hud.root.sceneObject) == true;
-            Note("the hand covers what it points at", guide.card.handRect is { } hand && target?.sceneObject.Get<Widget>()?.screenRect is { } aim && hand.Overlaps(aim));
+            var aim = target == null ? (Rect?)null : target.sceneObject.Get<Widget>()?.screenRect ?? new Rect(Canvas.ScreenPointOf(target), Vector2.Zero);
+            Note("the fingertip is off what it points at", guide.card.fingertip is { } tip && aim is { } on && !on.Grown(TOUCH).Contains(tip), $" by {Off(guide.card.fingertip, aim)}");
             Note("the sentence covers the window", guide.card.cardRect is { } card && frame is { } open && card.Overlaps(open));
             Note("the target is under the buttons", target != null && !isInHud && column is { } buttons && buttons.Contains(Canvas.ScreenPointOf(target)));
             Note("the hand points at no button", target != null && target is not Pointer && target.sceneObject.Get<Selectable>() == null);
@@ -37,7 +38,9 @@ public sealed class TutorialSightTests
             var sight = Glance.Take(guide.card.Holds);
             foreach (var thing in sight.things)
             {
-                var isTarget = target != null && (thing.widget.sceneObject.IsWithin(target.sceneObject) || target.sceneObject.IsWithin(thing.widget.sceneObject));
+                // The fingertip rests on the target's edge, but keeps off its words.
+                var isTarget = target != null && (target.sceneObject.IsWithin(thing.widget.sceneObject)
+                    || (thing.widget.sceneObject.IsWithin(target.sceneObject) && thing.widget.sceneObject.Get<Label>() == null));
                 Note($"the hand covers {thing.what}", !isTarget && guide.card.handRect is { } drawnHand && Hides(drawnHand, thing));
                 Note($"the sentence covers {thing.what}", thing.widget.sceneObject.IsWithin(hud.root.sceneObject) && guide.card.cardRect is { } drawnCard && Hides(drawnCard, thing));
             }
@@ -60,12 +63,15 @@ public sealed class TutorialSightTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
-        void Note(string fault, bool isSeen)
+        void Note(string fault, bool isSeen, string how = "")
         {
             if (isSeen && seen.Add(fault) && (lasting[fault] = lasting.GetValueOrDefault(fault) + 1) == PASSING_FRAMES)
             {
-                faults.Add($"{guide.card.sentence}: {fault}");
+                faults.Add($"{guide.card.sentence}: {fault}{how}");
             }
         }
+
+        static string Off(Vector2? tip, Rect? aim) => tip is { } point && aim is { } on
+            ? $"{Vector2.Max(on.min - point, Vector2.Zero) + Vector2.Min(on.max - point, Vector2.Zero)} px, on {on}" : "";
     }
 }
