@@ -19,14 +19,15 @@ internal static class HandPlacement
     private static readonly Rect _upright = new(-0.4f, -1.1f, 1.1f, 1.15f);
 
     /// <summary>
-    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway to its corners and
-    /// at its corners, then beside it halfway up and down, each turned to point at it, in order of preference: the point of its
-    /// edge that the tip rests on, from the target's middle, in halves of its size.
+    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway and three quarters
+    /// of the way to its corners and at its corners, then beside it halfway up and down, each turned to point at it, in order of
+    /// preference: the point of its edge that the tip rests on, from the target's middle, in halves of its size.
     /// </summary>
     private static readonly (Vector2 side, float turn)[] _sides =
     [
         (new(0, -1), 0), (new(0, 1), MathF.PI), (new(-1, 0), -MathF.PI / 2), (new(1, 0), MathF.PI / 2),
         (new(-0.5f, -1), 0), (new(0.5f, -1), 0), (new(-0.5f, 1), MathF.PI), (new(0.5f, 1), MathF.PI),
+        (new(-0.75f, -1), 0), (new(0.75f, -1), 0), (new(-0.75f, 1), MathF.PI), (new(0.75f, 1), MathF.PI),
         (new(-1, -1), 0), (new(1, -1), 0), (new(-1, 1), MathF.PI), (new(1, 1), MathF.PI),
         (new(-1, -0.5f), -MathF.PI / 2), (new(-1, 0.5f), -MathF.PI / 2), (new(1, -0.5f), MathF.PI / 2), (new(1, 0.5f), MathF.PI / 2),
     ];
