@@ -43,6 +43,7 @@ public sealed class GuideCard
     private readonly LocalizedText _text;
     private readonly Pointer _pointer = new() { animationSet = Clips.window };
     private readonly SceneObject _hud;
+    private readonly Widget[] _columns;
     private readonly Widget _bottomBar;
     private readonly Canvas[] _world;
     private readonly List<Widget> _around = [];
@@ -62,7 +63,7 @@ public sealed class GuideCard
     /// <param name="world">The canvases of the signs and labels in the world.</param>
     public GuideCard(Canvas canvas, Hud hud, params Canvas[] world)
     {
-        (_hud, _bottomBar, _world) = (hud.root.sceneObject, hud.bottomBar, world);
+        (_hud, _columns, _bottomBar, _world) = (hud.root.sceneObject, [hud.buttons, hud.offers], hud.bottomBar, world);
         _medal = Centre(Icon(out _icon, 38)).Size(56, 56).With(_medalFace).With(new ClipPlayer { clip = Clips.bump });
         var pin = Buttons.IconButton(Icons.PIN, () => { }, Theme.accent).Hidden();
         showMe = pin.sceneObject.Require<Button>();
@@ -282,10 +283,42 @@ public sealed class GuideCard
             top = Math.Max(top, (Screen.height - hand.y) * unitsPerPixel + EDGE);
         }
 
+        (left, right) = ClearOfColumns(left, right);
         var (now, share) = (_room.margin, 1 - MathF.Exp(-GLIDE_RATE * Clock.frameTime));
         _room.margin = new Insets(Glide(now.left, left), Glide(now.top, top), Glide(now.right, right), 0);
 
         float Glide(float from, float to) => Math.Abs(to - from) < 0.5f ? to : float.Lerp(from, to, share);
+    }
+
+    /// <summary>
+    /// Margins, in canvas units, that keep the card clear of all that the HUD's columns show beside it, such as the time left of a
+    /// research, which stands out from the buttons.
+    /// </summary>
+    private (float left, float right) ClearOfColumns(float left, float right)
+    {
+        if (!_card.sceneObject.active)
+        {
+            return (left, right);
+        }
+
+        var (card, scale) = (_card.screenRect, unitsPerPixel);
+        foreach (var column in _columns)
+        {
+            _widgets.Clear();
+            column.sceneObject.Collect(_widgets, includeInactive: false);
+            foreach (var widget in _widgets)
+            {
+                if (widget.sceneObject.Get<Graphic>() != null && widget.drawnAlpha >= FAINTEST && widget.screenRect is { width: > 0 } shown
+                    && shown.y < card.yMax && shown.yMax > card.y)
+                {
+                    (left, right) = shown.center.X < Screen.width / 2
+                        ? (Math.Max(left, shown.xMax * scale + EDGE), right)
+                        : (left, Math.Max(right, (Screen.width - shown.x) * scale + EDGE));
+                }
+            }
+        }
+
+        return (left, right);
     }
 
     /// <summary>

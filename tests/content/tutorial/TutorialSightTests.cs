@@ -5,6 +5,8 @@ public sealed class TutorialSightTests
     /// <summary>Frames for which a fault may last while the card glides or the view settles.</summary>
     private const int PASSING_FRAMES = 10;
 
+    private const int READING_FRAMES = 40;
+
     /// <summary>Pixels by which two boxes may touch without one hiding the other.</summary>
     private const float TOUCH = 2;
 
@@ -19,7 +21,23 @@ public sealed class TutorialSightTests
         var (guide, hud, carousel) = (AirportScene.current.tutorial!.guide, AirportScene.current.ui.hud, AirportScene.current.sections.carousel);
         var (lasting, faults, seen) = (new Dictionary<string, int>(), new HashSet<string>(), new HashSet<string>());
 
-        player.FollowTutorial(until: () =>
+        var (tutorial, read) = (AirportScene.current.tutorial!, (string?)null);
+        while (!tutorial.isFinished)
+        {
+            player.FollowTutorial(until: () => Look() || (guide.card.sentence is { } said && said != read));
+            read = guide.card.sentence;
+
+            // A player reads each sentence before doing what it says.
+            for (var frame = 0; frame < READING_FRAMES && !tutorial.isFinished; frame++)
+            {
+                player.Step();
+                Look();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        bool Look()
         {
             seen.Clear();
             var target = guide.target.IsAlive() ? guide.target : null;
@@ -34,6 +52,9 @@ public sealed class TutorialSightTests
             var page = carousel.isShown ? carousel.GetCurrentPage() as SectionPropertiesPanel : null;
             Note("the hand points beside the open tab", target != null && page != null && target.sceneObject.IsWithin(page.sceneObject)
                 && !IsOn(page.sectionView) && !IsOn(page.standsView));
+
+            Note("another hand shows beside the tutorial's", Scenes.FindAll<Image>().Exists(image => image.sprite == Icons.HAND && image.sceneObject.isActiveInScene
+                && image.sceneObject.Get<Widget>() is { drawnAlpha: > 0 } picture && !guide.card.Holds(picture) && picture.screenRect.Overlaps(Screen.safeArea)));
 
             var sight = Glance.Take(guide.card.Holds);
             foreach (var thing in sight.things)
@@ -59,9 +80,7 @@ public sealed class TutorialSightTests
                 var (low, high) = (Vector2.Max(over.min, thing.rect.min), Vector2.Min(over.max, thing.rect.max));
                 return high - low is { X: > TOUCH, Y: > TOUCH } && !sight.IsCovered(thing, (low + high) / 2);
             }
-        });
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
 
         void Note(string fault, bool isSeen, string how = "")
         {
