@@ -17,6 +17,9 @@ public sealed class Guide : Component, ILateFrameHook
     /// <summary>Pixels that a target may move in a frame and still stand still.</summary>
     private const float STILL_PIXELS = 1;
 
+    /// <summary>Seconds after which a target that keeps moving gets the hand all the same, which then follows it.</summary>
+    private const float RESTLESS_SECONDS = 1.5f;
+
     /// <summary>Units between a target that a list is scrolled to and the list's edge.</summary>
     private const float SCROLL_MARGIN = 12;
 
@@ -96,7 +99,7 @@ public sealed class Guide : Component, ILateFrameHook
         var isStill = aim == _watched && Vector2.Distance(point, _watchedAt) <= STILL_PIXELS;
         (_secondsStill, _secondsWatched) = (isStill ? _secondsStill + Clock.frameTime : 0, aim == _watched ? _secondsWatched + Clock.frameTime : 0);
         (_watched, _watchedAt) = (aim, point);
-        return _secondsStill >= STILL_SECONDS || _secondsWatched >= PATIENCE;
+        return _secondsStill >= STILL_SECONDS || _secondsWatched >= RESTLESS_SECONDS;
     }
 
     private static bool IsIn(Component? target, Panel panel) => target?.sceneObject.IsWithin(panel.sceneObject) == true;
