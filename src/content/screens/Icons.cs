@@ -36,6 +36,7 @@ public static class Icons
     public const string PLAY_AD = "play-ad";
     public const string STAFF = "staff";
     public const string HAND = "hand";
+    public const string TAP = "tap";
 
     // Sections
     public const string TAXI = "taxi";

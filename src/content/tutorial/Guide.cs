@@ -11,6 +11,15 @@ public sealed class Guide : Component, ILateFrameHook
     /// <summary>Seconds without a press, a drag, a wheel turn or a move of the mouse before the view or the panels are changed.</summary>
     private const float CALM = 1;
 
+    /// <summary>Seconds for which a target stands still on the screen before the hand shows it, so that nobody aims at where it was.</summary>
+    private const float STILL_SECONDS = 0.2f;
+
+    /// <summary>Pixels that a target may move in a frame and still stand still.</summary>
+    private const float STILL_PIXELS = 1;
+
+    /// <summary>Seconds after which a target that keeps moving gets the hand all the same, which then follows it.</summary>
+    private const float RESTLESS_SECONDS = 1.5f;
+
     /// <summary>Units between a target that a list is scrolled to and the list's edge.</summary>
     private const float SCROLL_MARGIN = 12;
 
@@ -25,6 +34,10 @@ public sealed class Guide : Component, ILateFrameHook
     private bool _isAskedFor;
     private Panel? _lastOpen;
     private (PanelCarousel carousel, Panel? page)? _served;
+    private Component? _watched;
+    private Vector2 _watchedAt;
+    private float _secondsStill;
+    private float _secondsWatched;
 
     public required GuideCard card { get; init; }
     public required LifecycleManager lifecycle { get; init; }
@@ -70,11 +83,24 @@ public sealed class Guide : Component, ILateFrameHook
         }
 
         card.Arrange(openPanel);
-        card.PointAt(target.IsAlive() ? target : null, withHand: !_cue.hasOwnHand || target != _cue.target);
+        card.PointAt(target.IsAlive() && IsSteady(target) ? target : null, withHand: !_cue.hasOwnHand || target != _cue.target);
     }
 
     // The player asked for the view, so it comes at once.
     protected override void OnCreate() => card.showMe.onClick.Add(() => (_takenShot, _isAskedFor) = (null, true));
+
+    /// <summary>
+    /// The target has come to rest where the view or its page has carried it, or has been moving for so long that the hand follows
+    /// it instead.
+    /// </summary>
+    private bool IsSteady(Component aim)
+    {
+        var point = Canvas.ScreenPointOf(aim);
+        var isStill = aim == _watched && Vector2.Distance(point, _watchedAt) <= STILL_PIXELS;
+        (_secondsStill, _secondsWatched) = (isStill ? _secondsStill + Clock.frameTime : 0, aim == _watched ? _secondsWatched + Clock.frameTime : 0);
+        (_watched, _watchedAt) = (aim, point);
+        return _secondsStill >= STILL_SECONDS || _secondsWatched >= RESTLESS_SECONDS;
+    }
 
     private static bool IsIn(Component? target, Panel panel) => target?.sceneObject.IsWithin(panel.sceneObject) == true;
 

@@ -15,6 +15,12 @@ public sealed class GuideCard
     /// <summary>Seconds between two looks at what is in sight around the hand, which comes and goes in the world.</summary>
     private const float SECONDS_BETWEEN_LOOKS = 0.5f;
 
+    /// <summary>Where the fingertip lies in the hand's picture, in shares of its box from the bottom left.</summary>
+    private static readonly Vector2 _tip = new(0.4f, 0.96f);
+
+    /// <summary>Fainter words and buttons, such as a card that is fading in or out, are as good as gone.</summary>
+    private const float FAINTEST = 0.3f;
+
     private static readonly Insets _roomy = new(12, 11, 14, 11);
 
     /// <summary>Over a window the card leaves out its medal, so that it fits into the strip that a tall window leaves.</summary>
@@ -37,6 +43,7 @@ public sealed class GuideCard
     private readonly LocalizedText _text;
     private readonly Pointer _pointer = new() { animationSet = Clips.window };
     private readonly SceneObject _hud;
+    private readonly Widget[] _columns;
     private readonly Widget _bottomBar;
     private readonly Canvas[] _world;
     private readonly List<Widget> _around = [];
@@ -56,7 +63,7 @@ public sealed class GuideCard
     /// <param name="world">The canvases of the signs and labels in the world.</param>
     public GuideCard(Canvas canvas, Hud hud, params Canvas[] world)
     {
-        (_hud, _bottomBar, _world) = (hud.root.sceneObject, hud.bottomBar, world);
+        (_hud, _columns, _bottomBar, _world) = (hud.root.sceneObject, [hud.buttons, hud.offers], hud.bottomBar, world);
         _medal = Centre(Icon(out _icon, 38)).Size(56, 56).With(_medalFace).With(new ClipPlayer { clip = Clips.bump });
         var pin = Buttons.IconButton(Icons.PIN, () => { }, Theme.accent).Hidden();
         showMe = pin.sceneObject.Require<Button>();
@@ -67,7 +74,7 @@ public sealed class GuideCard
             .Stretch(new Insets(BESIDE_BUTTONS, Hud.TOP_BAR_HEIGHT, EDGE, 0)).Layer(Orders.TUTORIAL).PlaceUnder(canvas.sceneObject);
 
         // The fingertip of the picture lies on the middle of the ripple.
-        _finger = Stack(Icon(Icons.HAND, HAND_SIZE).Playing(_tap)).Anchor(0.5f, 0.5f).Set(hand => hand.pivot = new Vector2(0.4f, 0.96f));
+        _finger = Stack(Icon(Icons.HAND, HAND_SIZE).Playing(_tap)).Anchor(0.5f, 0.5f).Set(hand => hand.pivot = _tip);
         var ripple = _rings = Widget.Create("Ripple").Size(84, 84).Anchor(0.5f, 0.5f).Fill(Theme.coins, Theme.pillShape with { ring = 7 }).Playing(_ripple);
         _hand = Group("Tutorial hand", null, ripple, _finger).Size(0, 0).Anchor(0, 0).With(new CanvasGroup()).With(new ClipPlayer()).With(_pointer).Hidden();
         Group("Tutorial pointer", null, _hand).Stretch().Layer(Orders.TUTORIAL + 1).PlaceUnder(canvas.sceneObject);
@@ -111,6 +118,11 @@ public sealed class GuideCard
 
     /// <summary>Where the hand's picture lies on the screen, while it shows.</summary>
     public Rect? handRect => _pointer.shown && _finger.sceneObject.active ? _finger.sceneObject.GetInChildren<Image>()?.sceneObject.Get<Widget>()?.screenRect : null;
+
+    /// <summary>Where the fingertip of the hand's picture lies on the screen as it presses, while the hand shows.</summary>
+    public Vector2? fingertip => handRect != null && _finger.sceneObject.GetInChildren<Image>()?.sceneObject.Get<Widget>() is { } picture
+        ? Vector2.Transform(picture.rect.min + _tip * picture.size - picture.anchoredPosition, picture.toScreen)
+        : null;
 
     /// <summary>The hand points at a button from beside it, clear of its words; a target with a hand of its own gets a ripple.</summary>
     public void PointAt(Component? target, bool withHand)
@@ -178,7 +190,7 @@ public sealed class GuideCard
         var hiding = open == null ? (Rect?)null : (Windows.FrameOf(open) ?? open.sceneObject.Get<Widget>())?.screenRect;
         foreach (var widget in _around)
         {
-            if (widget.IsAlive() && widget.sceneObject.isActiveInScene && InkOf(widget) is { width: > 0, height: > 0 } ink
+            if (widget.IsAlive() && widget.sceneObject.isActiveInScene && widget.drawnAlpha >= FAINTEST && InkOf(widget) is { width: > 0, height: > 0 } ink
                 && !(hiding is { } panelRect && panelRect.Contains(ink.center) && !widget.sceneObject.IsWithin(open!.sceneObject)))
             {
                 _aroundRects.Add(ink);
@@ -271,10 +283,42 @@ public sealed class GuideCard
             top = Math.Max(top, (Screen.height - hand.y) * unitsPerPixel + EDGE);
         }
 
+        (left, right) = ClearOfColumns(left, right);
         var (now, share) = (_room.margin, 1 - MathF.Exp(-GLIDE_RATE * Clock.frameTime));
         _room.margin = new Insets(Glide(now.left, left), Glide(now.top, top), Glide(now.right, right), 0);
 
         float Glide(float from, float to) => Math.Abs(to - from) < 0.5f ? to : float.Lerp(from, to, share);
+    }
+
+    /// <summary>
+    /// Margins, in canvas units, that keep the card clear of all that the HUD's columns show beside it, such as the time left of a
+    /// research, which stands out from the buttons.
+    /// </summary>
+    private (float left, float right) ClearOfColumns(float left, float right)
+    {
+        if (!_card.sceneObject.active)
+        {
+            return (left, right);
+        }
+
+        var (card, scale) = (_card.screenRect, unitsPerPixel);
+        foreach (var column in _columns)
+        {
+            _widgets.Clear();
+            column.sceneObject.Collect(_widgets, includeInactive: false);
+            foreach (var widget in _widgets)
+            {
+                if (widget.sceneObject.Get<Graphic>() != null && widget.drawnAlpha >= FAINTEST && widget.screenRect is { width: > 0 } shown
+                    && shown.y < card.yMax && shown.yMax > card.y)
+                {
+                    (left, right) = shown.center.X < Screen.width / 2
+                        ? (Math.Max(left, shown.xMax * scale + EDGE), right)
+                        : (left, Math.Max(right, (Screen.width - shown.x) * scale + EDGE));
+                }
+            }
+        }
+
+        return (left, right);
     }
 
     /// <summary>

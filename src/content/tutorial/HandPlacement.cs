@@ -1,10 +1,10 @@
 namespace Tarsel.Content;
 
-/// <summary>Where the tutorial's hand goes so that it points at a button without hiding the button or the words around it.</summary>
+/// <summary>Where the tutorial's hand goes so that its fingertip rests on a button without hiding the button or the words around it.</summary>
 internal static class HandPlacement
 {
-    /// <summary>Pixels between the fingertip and what it points at.</summary>
-    private const float GAP = 6;
+    /// <summary>Pixels by which the fingertip reaches in over the edge of what it points at, at most a quarter of its size.</summary>
+    private const float REACH = 5;
 
     /// <summary>Pixels that the hand keeps from the words and buttons around, so that it does not seem to touch them.</summary>
     private const float CLEARANCE = 4;
@@ -19,14 +19,15 @@ internal static class HandPlacement
     private static readonly Rect _upright = new(-0.4f, -1.1f, 1.1f, 1.15f);
 
     /// <summary>
-    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway to its corners and
-    /// at its corners, then beside it halfway up and down, each turned to point at it, in order of preference: where the tip goes
-    /// from the target's middle, in halves of its size.
+    /// Below, above, to the left and to the right of the middle of the target, then below and above it halfway and three quarters
+    /// of the way to its corners and at its corners, then beside it halfway up and down, each turned to point at it, in order of
+    /// preference: the point of its edge that the tip rests on, from the target's middle, in halves of its size.
     /// </summary>
     private static readonly (Vector2 side, float turn)[] _sides =
     [
         (new(0, -1), 0), (new(0, 1), MathF.PI), (new(-1, 0), -MathF.PI / 2), (new(1, 0), MathF.PI / 2),
         (new(-0.5f, -1), 0), (new(0.5f, -1), 0), (new(-0.5f, 1), MathF.PI), (new(0.5f, 1), MathF.PI),
+        (new(-0.75f, -1), 0), (new(0.75f, -1), 0), (new(-0.75f, 1), MathF.PI), (new(0.75f, 1), MathF.PI),
         (new(-1, -1), 0), (new(1, -1), 0), (new(-1, 1), MathF.PI), (new(1, 1), MathF.PI),
         (new(-1, -0.5f), -MathF.PI / 2), (new(-1, 0.5f), -MathF.PI / 2), (new(1, -0.5f), MathF.PI / 2), (new(1, 0.5f), MathF.PI / 2),
     ];
@@ -35,19 +36,22 @@ internal static class HandPlacement
     private static readonly float[] _sizes = [1, 0.85f, 0.7f, 0.55f];
 
     /// <summary>
-    /// The fingertip, the turn in radians counterclockwise and the share of the full size of a hand that hides nothing, the largest
-    /// first; else the whole hand where it hides the least. Pixels with y up.
+    /// The fingertip, just inside the target's edge, the turn in radians counterclockwise and the share of the full size of a hand
+    /// that hides nothing, the largest first; else the whole hand where it hides the least. Pixels with y up.
     /// </summary>
     /// <param name="avoid">The words, badges and other buttons in sight, which it would rather not cover.</param>
     public static (Vector2 tip, float turn, float scale) Beside(Rect target, List<Rect> avoid, Rect screen, float handSize)
     {
         var (best, leastHidden) = ((target.center, 0f, 1f), float.MaxValue);
+        var reach = Math.Min(REACH, Math.Min(target.width, target.height) / 4);
         foreach (var scale in _sizes)
         {
+            // The fingertip itself lies on the target: only a hand that reaches in farther hides it.
+            var pressed = target.Grown(-reach - _upright.yMax * scale * handSize - 1);
             foreach (var (side, turn) in _sides)
             {
-                var tip = target.center + side * new Vector2(target.width, target.height) / 2 + Vector2.Normalize(Vector2.Round(side)) * GAP;
-                var hidden = Hidden(Covered(tip, turn, scale * handSize), target, avoid, screen);
+                var tip = target.center + side * new Vector2(target.width, target.height) / 2 - Vector2.Normalize(Vector2.Round(side)) * reach;
+                var hidden = Hidden(Covered(tip, turn, scale * handSize), pressed, avoid, screen);
                 if (hidden < 1)
                 {
                     return (tip, turn, scale);

@@ -118,6 +118,9 @@ public sealed class Widget : Component
 
     public Rect screenRect => WidgetGeometry.Bounds(rect, toScreen);
 
+    /// <summary>How opaque the widget is drawn, after the fading of the groups that hold it and of a crowd of labels.</summary>
+    public float drawnAlpha => (group?.alpha ?? 1) * crowdAlpha * (parent?.drawnAlpha ?? 1);
+
     /// <summary>No canvas group at or above this widget has switched its controls off.</summary>
     public bool allowsInteraction => group is not { interactable: false } && parent is not { allowsInteraction: false };
 

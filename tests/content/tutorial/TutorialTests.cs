@@ -124,6 +124,25 @@ public sealed class TutorialTests : IDisposable
         _player.RunUntil(() => sentence == "CheckInAgain", maxSeconds: 15);
     }
 
+    [Theory]
+    [InlineData("CheckIn")]
+    [InlineData("SendCart")]
+    public void While_the_view_glides_to_a_step_the_hand_waits_and_a_click_on_the_target_does_the_step(string step)
+    {
+        _player.EnterPlay();
+        _player.FollowTutorial(until: () => sentence == step && tutorial.guide.target.IsAlive());
+        var view = airport.camera.transform.position;
+        _player.RunUntil(() => Vector3.Distance(view, view = airport.camera.transform.position) > 0.05f, maxSeconds: 5);
+        _player.Step(2);
+        Assert.True(Vector3.Distance(view, airport.camera.transform.position) > 0.05f, "The view glides.");
+        Assert.Null(tutorial.guide.card.handRect);
+
+        _player.mouse.Click(Canvas.ScreenPointOf(tutorial.guide.target!));
+
+        _player.RunUntil(() => sentence != step, maxSeconds: 15);
+        Assert.Null(MainCanvas.instance?.current);
+    }
+
     [Fact]
     public void A_page_turned_the_moment_the_step_ends_stays_with_the_player()
     {

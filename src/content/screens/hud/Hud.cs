@@ -17,7 +17,6 @@ public sealed class Hud
 
     private readonly GameAssets _assets;
     private readonly Canvas _canvas;
-    private readonly Widget _buttons = Column().Gap(8).Across(Align.Start).Anchor(0, 1, new Insets(EDGE, TOP_BAR_HEIGHT, 0, 0));
     private readonly Widget _flyingItems = Widget.Create("Flying items").Stretch().Layer(Orders.FLYING_ITEMS);
 
     public Hud(Canvas canvas, GameAssets assets)
@@ -26,8 +25,8 @@ public sealed class Hud
         var counters = Row(Counter(CurrencyType.Coin, 138), Counter(CurrencyType.SuperCash, 98), Counter(CurrencyType.ResearchPoints, 98)).Gap(6);
         topBar = Row(counters, Spacer()).Gap(3).Set(bar =>
             (bar.floating, bar.anchorMin, bar.anchorMax, bar.pivot, bar.margin) = (true, Vector2.UnitY, Vector2.One, Vector2.UnitY, new Insets(EDGE, 12, EDGE, 0)));
-        root = Group("HUD", null, topBar, _buttons, offers, bottomBar).Stretch().With(container).PlaceUnder(canvas.sceneObject);
-        foreach (var column in new[] { _buttons, offers, bottomBar })
+        root = Group("HUD", null, topBar, buttons, offers, bottomBar).Stretch().With(container).PlaceUnder(canvas.sceneObject);
+        foreach (var column in new[] { buttons, offers, bottomBar })
         {
             column.With(new StillUnderPointer());
         }
@@ -40,6 +39,9 @@ public sealed class Hud
 
     /// <summary>A row; what is added to it stands at its right end.</summary>
     public Widget topBar { get; }
+
+    /// <summary>The column of buttons down the left edge; a button's row may hold more beside it, such as the research's time.</summary>
+    public Widget buttons { get; } = Column().Gap(8).Across(Align.Start).Anchor(0, 1, new Insets(EDGE, TOP_BAR_HEIGHT, 0, 0));
 
     /// <summary>A column at the right edge, which steps aside for a section's panel.</summary>
     public Widget offers { get; } = Column().Gap(8).Across(Align.End).Anchor(1, 1, new Insets(0, TOP_BAR_HEIGHT, EDGE, 0));
@@ -67,7 +69,7 @@ public sealed class Hud
     public Widget AddButton(string icon, string term, Action onClick, BoolDispatch? badge = null) =>
         AddButton(Tile(icon, term, onClick).Holding(Badge(out var mark)).With(new NotificationButton { module = badge, notificationIcon = mark }));
 
-    public Widget AddButton(Widget button) => button.PlaceUnder(_buttons.sceneObject);
+    public Widget AddButton(Widget button) => button.PlaceUnder(buttons.sceneObject);
 
     private Widget Counter(CurrencyType type, float width)
     {

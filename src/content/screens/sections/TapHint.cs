@@ -2,7 +2,7 @@ using static Tarsel.Content.Ui;
 
 namespace Tarsel.Content;
 
-/// <summary>The bubble over a desk, lane or gate without staff: a hand while a passenger waits for a tap, a filling ring while one is served.</summary>
+/// <summary>The bubble over a desk, lane or gate without staff: a touch while a passenger waits for a tap, a filling ring while one is served.</summary>
 internal static class TapHint
 {
     private const float HEIGHT = 4.2f;
@@ -32,7 +32,7 @@ internal static class TapHint
                 root.Add(new Widget { layout = new OverlayLayout(Align.Center, Align.Center) }).Size(SIZE, SIZE).Solid().KeepsClear()
                     .Fill(Theme.card, Theme.pillShape with { border = 5, borderColor = Theme.coins }).With(ring)
                     .With(new CanvasGroup()).With(new ClipPlayer())
-                    .Holding(Icon(Icons.HAND, 32).Playing(_beckon).As(out hand), Icon(Icons.PASSENGER, 28).As(out passenger));
+                    .Holding(Icon(Icons.TAP, 32).Playing(_beckon).As(out hand), Icon(Icons.PASSENGER, 28).As(out passenger));
                 return root.Add(new Pointer { animationSet = _animations });
             }),
         });

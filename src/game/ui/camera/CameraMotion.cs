@@ -134,7 +134,12 @@ internal sealed class CameraMotion
 
                 break;
             case State.SETTLING or State.FOCUS:
-                UpdateCamera();
+                // A press that the interface took holds the view, so that what was pressed is still under the pointer as it lifts.
+                if (!InputModule.HasInput())
+                {
+                    UpdateCamera();
+                }
+
                 SetState(isSettled ? State.IDLE : state);
                 break;
             case State.LINEAR_MOVEMENT:
