@@ -146,7 +146,7 @@ public sealed class CloudSaveTests : IDisposable
         record["bankState"]!["_tickets"] = 12;
         record["questsState"]!["questData"]![0]!["_streak"] = 4;
         record["questsState"]!["questData"]!.AsArray().Add(lounge.DeepClone());
-        File.WriteAllText(_cloud.recordPath, record.ToJsonString());
+        File.WriteAllText(_cloud.recordPath, SavedGame.Sealed(record, indented: false));
 
         using var laptop = _cloud.Join("laptop");
         laptop.Click(window!.cloudStateItem.toggle);
