@@ -3,6 +3,10 @@ namespace Tarsel.Content;
 /// <summary>The scene through which the game starts, reloads and changes airports.</summary>
 public static class LoadingScene
 {
+    // A folder's name may run to thousands of characters, of which its start and its end say where it is.
+    private const int MOST_SHOWN_FOLDER = 160;
+    private const int SHOWN_FOLDER_START = 60;
+
     private static readonly AnimationClip _fadeOut = Clips.fadeOut with { length = 0.3f };
 
     public static void Build(Scene scene, GameAssets assets)
@@ -31,7 +35,7 @@ public static class LoadingScene
         loader.onFirstRunBegin.Add(() => loader.onGameLoadBegin.Add(assets.services.analytics.LogLegalAgreementAccepted));
         loader.persister.serializer.onSaveDamaged.Add(recovery => assets.system.pendingNotice = $"Notice.DamagedSave.{recovery}");
         var stopped = StoppedSaveScreen(scene, out var unreadableWindow, out var newerWindow);
-        loader.persister.serializer.onSaveUnreadable.Add(() => Stop(unreadableWindow, new PopupText("Save.Unreadable", App.dataFolder)));
+        loader.persister.serializer.onSaveUnreadable.Add(() => Stop(unreadableWindow, new PopupText("Save.Unreadable", Shown(App.dataFolder))));
         loader.persister.serializer.onSaveNewer.Add(() => Stop(newerWindow, "Save.Newer"));
         loader.onLoadScreenShown.Add(() => progress.active = assets.settings.legalAgreement);
         loader.onGameLoadBegin.Add(() => (canvas.sortingOrder, progress.active) = (Orders.LOADING, true));
@@ -70,6 +74,10 @@ public static class LoadingScene
         });
         return screen;
     }
+
+    private static string Shown(string folder) => folder.Length <= MOST_SHOWN_FOLDER
+        ? folder
+        : $"{folder[..SHOWN_FOLDER_START]}…{folder[^(MOST_SHOWN_FOLDER - SHOWN_FOLDER_START - 1)..]}";
 
     private static SceneObject StoppedSaveScreen(Scene scene, out PanelOpener unreadable, out PanelOpener newer)
     {
