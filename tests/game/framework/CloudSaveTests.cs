@@ -9,6 +9,9 @@ public sealed class CloudSaveTests : IDisposable
     private const double DESK_CASH = 7000;
     private const double LAPTOP_CASH = 300;
 
+    // The desk's own record, with one bit flipped in a field's name.
+    private const string FLIPPED_NAME = "le~el";
+
     private readonly CloudFolder _cloud = new();
 
     /// <summary>The game at the desk gets further than a new one and uploads as it quits.</summary>
@@ -76,12 +79,15 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""{"bankState":{"_coins":{"_val""")]
     [InlineData("<html>")]
     [InlineData("""{"_exitTime":5,"prestigeState":{"currentAirport":{"level":40}}}""")]
+    [InlineData(FLIPPED_NAME)]
     public void A_damaged_record_is_logged_and_can_never_replace_the_local_game(string damaged)
     {
+        var desk = File.ReadAllText(_cloud.recordPath);
         using var laptop = _cloud.Join("laptop");
         Progress(laptop, handled: 1, LAPTOP_CASH);
 
-        File.WriteAllText(_cloud.recordPath, damaged);
+        var at = desk.IndexOf("\"level\"") + 3;
+        File.WriteAllText(_cloud.recordPath, damaged == FLIPPED_NAME ? $"{desk[..at]}~{desk[(at + 1)..]}" : damaged);
         laptop.Run(2);
         laptop.log.Expect("cloud's game is damaged");
         laptop.Click(window!.cloudStateItem.toggle);
@@ -146,7 +152,7 @@ public sealed class CloudSaveTests : IDisposable
         record["bankState"]!["_tickets"] = 12;
         record["questsState"]!["questData"]![0]!["_streak"] = 4;
         record["questsState"]!["questData"]!.AsArray().Add(lounge.DeepClone());
-        File.WriteAllText(_cloud.recordPath, record.ToJsonString());
+        File.WriteAllText(_cloud.recordPath, SavedGame.Sealed(record, indented: false));
 
         using var laptop = _cloud.Join("laptop");
         laptop.Click(window!.cloudStateItem.toggle);

@@ -4,7 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Tarsel.Tests;
 
-/// <summary>Whatever a save or a cloud record holds, it is either played or set aside. An error in the log fails these tests.</summary>
+/// <summary>
+/// Whatever a save or a cloud record holds, it is either played or set aside. An error in the log fails these tests. The
+/// saves carry no check, as older versions wrote them, since a check sets aside any change at all.
+/// </summary>
 public class MutatedSaveTests
 {
     private static readonly string[] _numbers = ["0", "1", "-1", "4", "7", "99", "100", "101", "2147483647", "3155378975999999999", "-9223372036854775808", "1e300"];
@@ -17,7 +20,7 @@ public class MutatedSaveTests
     {
         using var app = new AppDriver();
         var persister = SaveWiring.AddPersister(Scenes.persistent.Child("Save"), GameAssets.current);
-        var sound = SavedGame.Rich();
+        var sound = SavedGame.WrittenBeforeTheCheck(SavedGame.Rich());
         var setAside = 0;
         for (var i = 0; i < 3000; i++)
         {
@@ -48,7 +51,7 @@ public class MutatedSaveTests
     {
         using var cloud = new CloudFolder();
         using var player = cloud.Join();
-        var sound = SavedGame.Rich();
+        var sound = SavedGame.WrittenBeforeTheCheck(SavedGame.Rich());
         var provider = Scenes.Find<CloudSaveProvider>()!;
         player.assets.bank.AddSuperCash(1e9);
         for (var i = 0; i < 2000; i++)
@@ -68,7 +71,7 @@ public class MutatedSaveTests
     public void Odd_saves_that_pass_the_check_can_be_played()
     {
         using var player = new Player();
-        var sound = SavedGame.Rich();
+        var sound = SavedGame.WrittenBeforeTheCheck(SavedGame.Rich());
         for (var played = 0; played < 25;)
         {
             var odd = Enumerable.Range(0, 6).Aggregate(sound, (json, _) => ReplaceOneValue(json, _numbers, leavesOnly: true));

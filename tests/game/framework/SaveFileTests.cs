@@ -33,7 +33,7 @@ public sealed class SaveFileTests : IDisposable
         Collect(JsonNode.Parse(SavedGame.Rich()), "");
 
         Assert.Equal(
-            "_exitTime _freeSpeedUpBoosterTime _freeTimeTravelTime _gameRated _unpaidTimeTravelSeconds baggageSortingState bankState boardingState "
+            "_check _exitTime _freeSpeedUpBoosterTime _freeTimeTravelTime _gameRated _unpaidTimeTravelSeconds baggageSortingState bankState boardingState "
             + "boostersState "
             + "checkinState fuelStationState prestigeState questsState securityState streetState technologiesState timedBoostersState towerState tutorialState",
             Under(""));
@@ -154,7 +154,7 @@ public sealed class SaveFileTests : IDisposable
         save["questsState"]!["questData"]!.AsArray().Add(counters[1].DeepClone());
         save["questsState"]!["definitions"]!.AsArray().Add(lounge.DeepClone());
 
-        _player.Tamper(() => File.WriteAllText(savePath, save.ToJsonString(new() { WriteIndented = true })));
+        _player.Tamper(() => File.WriteAllText(savePath, SavedGame.Sealed(save)));
         _player.Run(persister.lazySaveDelay + 1);
         persister.SaveState();
 
@@ -163,6 +163,36 @@ public sealed class SaveFileTests : IDisposable
         var quests = SavedGame.Read(_player)["questsState"]!;
         Assert.All(counters, counter => Assert.Single(quests["questData"]!.AsArray(), saved => JsonNode.DeepEquals(saved, counter)));
         Assert.Single(quests["definitions"]!.AsArray(), saved => JsonNode.DeepEquals(saved, lounge));
+    }
+
+    [Fact]
+    public void A_save_with_one_bit_flipped_anywhere_is_kept_and_the_previous_one_is_played()
+    {
+        _player.assets.bank.AddSuperCash(500);
+        var superCash = _player.assets.bank.superCash;
+        var dice = new Dice(seed: 16);
+        for (var copy = 0; copy < 17; copy++)
+        {
+            persister.SaveState();
+            persister.SaveState();
+            var flipped = File.ReadAllBytes(savePath);
+
+            // One in a field's name, as "level" read as "le~el"; a flip in the check's own name leaves a whole game that carries none.
+            var (at, bit) = copy == 0
+                ? (SavedGame.MARKER_LENGTH + SavedGame.Text(_player).IndexOf("\"level\"") + 3, 8)
+                : (dice.Range(0, flipped.Length), 1 << dice.Range(0, 8));
+            if (at - SavedGame.MARKER_LENGTH is >= 2 and < 8)
+            {
+                continue;
+            }
+
+            flipped[at] ^= (byte)bit;
+            _player.Tamper(() => File.WriteAllBytes(savePath, flipped));
+
+            Assert.Equal(flipped, File.ReadAllBytes(Assert.Single(damagedSaves)));
+            Assert.Equal(superCash, _player.assets.bank.superCash);
+            File.Delete(damagedSaves[0]);
+        }
     }
 
     [Fact]
@@ -230,35 +260,67 @@ public sealed class SaveFileTests : IDisposable
     [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
     public void A_save_that_cannot_be_read_is_neither_set_aside_nor_played_over(string kind)
     {
+        var odd = new FileInfo(savePath);
+        var told = StopsWithTheSaveAsItIs(() =>
+        {
+            OddFile.Make(savePath, kind);
+            odd.Refresh();
+        });
+
+        Assert.Equal("Save.Unreadable", told.localize.term);
+        Assert.Contains(_player.dataFolder, told.localize.label.text);
+        Assert.Equal((odd.Attributes, odd.LinkTarget), (File.GetAttributes(savePath), new FileInfo(savePath).LinkTarget));
+        _player.log.Expect("save cannot be read");
+    }
+
+    [Fact]
+    public void A_newer_version_s_save_at_an_airport_that_this_one_lacks_is_neither_set_aside_nor_played_over()
+    {
+        persister.SaveState();
+        var save = SavedGame.Read(_player);
+        save["prestigeState"]!["currentAirport"] = new JsonObject { ["level"] = _player.assets.airports.airportCount };
+        byte[] newer = [];
+
+        var told = StopsWithTheSaveAsItIs(() =>
+        {
+            File.WriteAllText(savePath, SavedGame.Sealed(save));
+            newer = File.ReadAllBytes(savePath);
+        });
+
+        Assert.Equal("Save.Newer", told.localize.term);
+        Assert.Equal(newer, File.ReadAllBytes(savePath));
+    }
+
+    /// <returns>The window that stops the game, which it has quit through.</returns>
+    private QuitGamePopupWindow StopsWithTheSaveAsItIs(Action replaceSave)
+    {
         persister.SaveState();
         persister.SaveState();
         App.Shutdown();
         var previous = File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat"));
 
-        OddFile.Make(savePath, kind);
-        var odd = new FileInfo(savePath);
+        replaceSave();
         _player.Start();
         _player.RunUntil(() => Pointing.Shown<QuitGamePopupWindow>() != null);
         _player.Run(30);
 
-        Assert.Equal("Save.Unreadable", Pointing.Shown<QuitGamePopupWindow>()?.localize.term);
+        var window = Pointing.Shown<QuitGamePopupWindow>()!;
         Assert.False(TarselGame.isStarted);
-        Assert.Equal((odd.Attributes, odd.LinkTarget), (File.GetAttributes(savePath), new FileInfo(savePath).LinkTarget));
         Assert.Equal(previous, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
         Assert.Empty(damagedSaves);
-        _player.log.Expect("save cannot be read");
 
         // Only its own button answers it: the loading screen behind it has no way on.
         _player.mouse.Click(new Vector2(5, 5));
         _player.Press(Key.Escape);
         _player.Press(Key.Q);
         _player.Run(1);
-        Assert.Equal("Save.Unreadable", Pointing.Shown<QuitGamePopupWindow>()?.localize.term);
+        Assert.Same(window, Pointing.Shown<QuitGamePopupWindow>());
         Assert.False(App.isQuitRequested);
 
         _player.ClickText("Button.Quit");
         Assert.True(App.isQuitRequested);
         Assert.True(App.hasFailed);
+        return window;
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public class SaveModelTests : AppTest
             At(text, path)!["_newer"] = path;
         }
 
-        Assert.True(SaveCheck.TryRead(text.ToJsonString(), GameAssets.current.airports, out var data, out var fault), fault);
+        Assert.True(SaveCheck.TryRead(SavedGame.Sealed(text), GameAssets.current.airports, out var data, out var fault), fault);
         Assert.Equal(records.Select(record => true), Kept(data));
         data.PrestigeReset();
         Assert.Equal(records.Select(record => record.afterStar), Kept(data));
@@ -99,6 +99,69 @@ public class SaveModelTests : AppTest
             var written = JsonNode.Parse(SaveJson.Write(data, indented: false))!;
             return records.Select(record => (string?)At(written, record.path)?["_newer"] == record.path);
         }
+    }
+
+    [Theory]
+    [InlineData("as written", SaveCheck.Verdict.Sound)]
+    [InlineData("spaced out", SaveCheck.Verdict.Sound)]
+    [InlineData("a number changed", SaveCheck.Verdict.Damaged)]
+    [InlineData("a name changed", SaveCheck.Verdict.Damaged)]
+    [InlineData("the check replaced", SaveCheck.Verdict.Damaged)]
+    [InlineData("changed by a version without the check", SaveCheck.Verdict.Sound)]
+    [InlineData("changed before there was a check", SaveCheck.Verdict.Sound)]
+    [InlineData("at an airport of a newer version", SaveCheck.Verdict.Newer)]
+    [InlineData("at an airport beyond the list before there was a check", SaveCheck.Verdict.Damaged)]
+    public void A_save_s_check_tells_damage_from_what_other_versions_wrote(string change, SaveCheck.Verdict verdict)
+    {
+        var written = SavedGame.Rich();
+        var save = JsonNode.Parse(written)!.AsObject();
+        var check = save[ContentCheck.MEMBER]!.GetValue<string>();
+        var newer = GameAssets.current.airports.airportCount;
+        var text = change switch
+        {
+            "as written" => written,
+            "spaced out" => save.ToJsonString(new() { WriteIndented = true }).Replace(":", " : "),
+            "a number changed" => written.Replace("\"count\":9", "\"count\":8"),
+            "a name changed" => ReplaceFirst(written, "\"level\"", "\"le~el\""),
+            "the check replaced" => written.Replace(check, new string('0', check.Length)),
+            "changed by a version without the check" => ChangedWithCheckLast(save),
+            "changed before there was a check" => SavedGame.WrittenBeforeTheCheck(written).Replace("\"count\":9", "\"count\":8"),
+            "at an airport of a newer version" => SavedGame.Sealed(AtAirport(save, newer)),
+            _ => SavedGame.WrittenBeforeTheCheck(AtAirport(save, newer).ToJsonString()),
+        };
+
+        Assert.Equal(verdict, SaveCheck.Judge(text, GameAssets.current.airports, out _, out var fault));
+        Assert.Equal(verdict == SaveCheck.Verdict.Sound, fault.Length == 0);
+
+        static string ReplaceFirst(string text, string old, string by) => text[..text.IndexOf(old)] + by + text[(text.IndexOf(old) + old.Length)..];
+
+        // Such a version keeps the check among what it does not know, and writes it back last.
+        static string ChangedWithCheckLast(JsonObject save)
+        {
+            var copy = save.DeepClone().AsObject();
+            var check = copy[ContentCheck.MEMBER]!.DeepClone();
+            copy.Remove(ContentCheck.MEMBER);
+            copy["_gameRated"] = false;
+            copy[ContentCheck.MEMBER] = check;
+            return copy.ToJsonString();
+        }
+
+        static JsonNode AtAirport(JsonObject save, int airport)
+        {
+            var copy = save.DeepClone();
+            copy["prestigeState"]!["currentAirport"] = new JsonObject { ["level"] = airport };
+            return copy;
+        }
+    }
+
+    [Fact]
+    public void The_check_stays_what_every_version_computes()
+    {
+        const string SAVED = """{"_exitTime":1,"bankState":{"_coins":{"_value":12,"_type":"Coin"}},"name":"Caf\u00e9 \"A\""}""";
+
+        Assert.Equal(
+            """{"_check":"9ab71d0db044d13281fca5e7e6c513149e233820bb0b722dab49d15e2794ac07","_exitTime":1,"bankState":{"_coins":{"_value":12,"_type":"Coin"}},"name":"Caf\u00e9 \"A\""}""",
+            ContentCheck.Add(SAVED, indented: false));
     }
 
     [Theory]

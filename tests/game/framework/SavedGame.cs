@@ -7,16 +7,28 @@ namespace Tarsel.Tests;
 /// <summary>Reads and forges save files from outside the game.</summary>
 public static class SavedGame
 {
+    public const int MARKER_LENGTH = 4;
+
     public static string PathIn(AppDriver app, string name = SaveWiring.FILE_NAME) => Path.Combine(app.dataFolder, name);
 
     /// <summary>Unscrambles by the documented format, not by the game's own code.</summary>
-    public static JsonNode Read(AppDriver app, string name = SaveWiring.FILE_NAME)
+    public static JsonNode Read(AppDriver app, string name = SaveWiring.FILE_NAME) => JsonNode.Parse(Text(app, name))!;
+
+    /// <summary>The JSON text of a scrambled save, which starts at byte <see cref="MARKER_LENGTH"/> of the file.</summary>
+    public static string Text(AppDriver app, string name = SaveWiring.FILE_NAME)
     {
         var bytes = File.ReadAllBytes(PathIn(app, name));
-        Assert.Equal([0, 0, 0, 0xFD], bytes[..4]);
-        var plain = bytes[4..].Select((scrambled, at) => (byte)(scrambled ^ BuildSettings.saveKey[at % 48]));
-        return JsonNode.Parse(Encoding.UTF8.GetString([.. plain]))!;
+        Assert.Equal([0, 0, 0, 0xFD], bytes[..MARKER_LENGTH]);
+        var plain = bytes[MARKER_LENGTH..].Select((scrambled, at) => (byte)(scrambled ^ BuildSettings.saveKey[at % 48]));
+        return Encoding.UTF8.GetString([.. plain]);
     }
+
+    /// <summary>The text with a check that fits it, as the version that made it would have written.</summary>
+    public static string Sealed(JsonNode save, bool indented = true) =>
+        ContentCheck.Add(WithoutCheck(save).ToJsonString(new() { WriteIndented = indented }), indented);
+
+    /// <summary>The text as a version that wrote no check would have written it.</summary>
+    public static string WrittenBeforeTheCheck(string json) => WithoutCheck(JsonNode.Parse(json)!).ToJsonString();
 
     public static double Coins(JsonNode save) => (double)save["bankState"]!["_coins"]!["_value"]!;
 
@@ -27,6 +39,13 @@ public static class SavedGame
         tamper();
         player.Start();
         player.EnterPlay();
+    }
+
+    private static JsonObject WithoutCheck(JsonNode save)
+    {
+        var copy = save.DeepClone().AsObject();
+        copy.Remove(ContentCheck.MEMBER);
+        return copy;
     }
 
     /// <summary>A save with a record of every kind in it.</summary>

@@ -3,6 +3,10 @@ namespace Tarsel.Content;
 /// <summary>The scene through which the game starts, reloads and changes airports.</summary>
 public static class LoadingScene
 {
+    // A folder's name may run to thousands of characters, of which its start and its end say where it is.
+    private const int MOST_SHOWN_FOLDER = 160;
+    private const int SHOWN_FOLDER_START = 60;
+
     private static readonly AnimationClip _fadeOut = Clips.fadeOut with { length = 0.3f };
 
     public static void Build(Scene scene, GameAssets assets)
@@ -30,12 +34,9 @@ public static class LoadingScene
         loader.onFirstRunBegin.Add(agreement.OpenPanel);
         loader.onFirstRunBegin.Add(() => loader.onGameLoadBegin.Add(assets.services.analytics.LogLegalAgreementAccepted));
         loader.persister.serializer.onSaveDamaged.Add(recovery => assets.system.pendingNotice = $"Notice.DamagedSave.{recovery}");
-        var unreadable = UnreadableSaveScreen(scene, out var unreadableWindow);
-        loader.persister.serializer.onSaveUnreadable.Add(() =>
-        {
-            (canvas.sortingOrder, unreadable.active, progress.active) = (Orders.WORLD, true, false);
-            unreadableWindow.OpenPanel("Save.Unreadable");
-        });
+        var stopped = StoppedSaveScreen(scene, out var unreadableWindow, out var newerWindow);
+        loader.persister.serializer.onSaveUnreadable.Add(() => Stop(unreadableWindow, new PopupText("Save.Unreadable", Shown(App.dataFolder))));
+        loader.persister.serializer.onSaveNewer.Add(() => Stop(newerWindow, "Save.Newer"));
         loader.onLoadScreenShown.Add(() => progress.active = assets.settings.legalAgreement);
         loader.onGameLoadBegin.Add(() => (canvas.sortingOrder, progress.active) = (Orders.LOADING, true));
         loader.onFadeOutBegin.Add(fade.Play);
@@ -43,6 +44,13 @@ public static class LoadingScene
         // The airport is live under the fading title, and a click there reaches it.
         loader.onFadeOutBegin.Add(() => title.blocksRaycasts = false);
         loader.onFadeOutBegin.Add(() => ShowPendingNotice(assets.system));
+
+        // Over the title, in place of the progress that will not come.
+        void Stop(PanelOpener window, object text)
+        {
+            (canvas.sortingOrder, stopped.active, progress.active) = (Orders.WORLD, true, false);
+            window.OpenPanel(text);
+        }
     }
 
     private static SceneObject ConsentScreen(Scene scene, GameAssets assets, out PanelConnector agreement)
@@ -67,10 +75,15 @@ public static class LoadingScene
         return screen;
     }
 
-    private static SceneObject UnreadableSaveScreen(Scene scene, out PanelOpener window)
+    private static string Shown(string folder) => folder.Length <= MOST_SHOWN_FOLDER
+        ? folder
+        : $"{folder[..SHOWN_FOLDER_START]}…{folder[^(MOST_SHOWN_FOLDER - SHOWN_FOLDER_START - 1)..]}";
+
+    private static SceneObject StoppedSaveScreen(Scene scene, out PanelOpener unreadable, out PanelOpener newer)
     {
-        var (screen, canvases) = WindowScreen(scene, "Unreadable save");
-        window = canvases.AddPanel(null, "UnreadableSaveWindow", PopUps.UnreadableSave);
+        var (screen, canvases) = WindowScreen(scene, "Stopped save");
+        unreadable = canvases.AddPanel(null, "UnreadableSaveWindow", root => PopUps.SaveStopped(root, "Panel.Title.SaveUnreadable"));
+        newer = canvases.AddPanel(null, "NewerSaveWindow", root => PopUps.SaveStopped(root, "Panel.Title.SaveNewer"));
         return screen;
     }
 

@@ -24,14 +24,15 @@ public static class PopUps
     }
 
     /// <summary>
-    /// Stays over the loading screen: playing on would mean a new game saved over the one that cannot be read. Only its own
-    /// button answers it, since neither a click beside it nor the back key leaves anything to go on with.
+    /// Stays over the loading screen when the save can be neither played nor set aside, such as one that cannot be read:
+    /// playing on would mean a new game saved over it. Only its own button answers it, since neither a click beside it nor
+    /// the back key leaves anything to go on with.
     /// </summary>
-    public static QuitGamePopupWindow UnreadableSave(SceneObject root)
+    public static QuitGamePopupWindow SaveStopped(SceneObject root, string title)
     {
         var message = Text(out var text, Theme.body, Align.Center);
         var window = new QuitGamePopupWindow { localize = text, priority = Panel.Priority.Max, isFailure = true };
-        return Window(root, window, Title("Panel.Title.SaveUnreadable", Icons.WARNING), Column(
+        return Window(root, window, Title(title, Icons.WARNING), Column(
             Card(Icon(Icons.DOCUMENT, 88), message).Pad(18),
             TextButton("Button.Quit", window.QuitGame, Theme.alert)).Gap(14), WIDTH, closable: false);
     }

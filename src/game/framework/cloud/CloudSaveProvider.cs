@@ -258,9 +258,15 @@ public sealed class CloudSaveProvider : ControllerBase
 
     private GameData? Read(string json)
     {
-        if (!SaveCheck.TryRead(json, localStateSerializer.airports, out var data, out var fault))
+        switch (SaveCheck.Judge(json, localStateSerializer.airports, out var data, out var fault))
         {
-            Log.Warning("{0}: The cloud's game is damaged and is ignored: {1}", nameof(CloudSaveProvider), fault);
+            case SaveCheck.Verdict.Damaged:
+                Log.Warning("{0}: The cloud's game is damaged and is ignored: {1}", nameof(CloudSaveProvider), fault);
+                break;
+            case SaveCheck.Verdict.Newer:
+                // Taken, it would stop this version at its next start.
+                Log.Warning("{0}: The cloud's game was made by a newer version, at an airport that this one does not have, and is left alone", nameof(CloudSaveProvider));
+                break;
         }
 
         return data;

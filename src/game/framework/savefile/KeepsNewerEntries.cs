@@ -10,8 +10,8 @@ namespace Tarsel.Game;
 /// is written back after the others, for as long as the list lives.
 /// </summary>
 /// <remarks>
-/// Such a name is what tells a newer version's save from a damaged one, as the save carries no version. Any other value
-/// that the record cannot hold is damage.
+/// In a save without a check (<see cref="ContentCheck"/>), such a name is what tells a newer version's save from a damaged
+/// one, as the save carries no version. Any other value that the record cannot hold is damage.
 /// </remarks>
 public sealed class KeepsNewerEntries<T> : JsonConverter<List<T>> where T : class
 {

@@ -49,6 +49,9 @@ public sealed class ObjectSerializer : Component
     /// <summary>Raised in place of <see cref="onLoadFinished"/> when the file is there but cannot be read, whatever it holds.</summary>
     public SceneEvent onSaveUnreadable { get; } = new();
 
+    /// <summary>Raised in place of <see cref="onLoadFinished"/> when a newer version made the save, at an airport that this one lacks.</summary>
+    public SceneEvent onSaveNewer { get; } = new();
+
     /// <summary>Raised when a save fails after saves have worked; the next ones are tried all the same.</summary>
     public SceneEvent onSavesFailing { get; } = new();
 
@@ -156,48 +159,54 @@ public sealed class ObjectSerializer : Component
     private IEnumerator<Wait> Load()
     {
         yield return Wait.Worker;
-        var (data, wasDamaged) = ReadNewestSoundSave(out var unreadable);
+        var found = ReadNewestSoundSave();
         yield return Wait.MainThread;
-        if (unreadable != null)
+        if (found.unreadable != null)
         {
             // Not a damaged save: setting it aside or playing over it could lose a game that is whole.
-            Log.Error("The save cannot be read, so nothing is loaded and nothing saved: {0}", unreadable);
+            Log.Error("The save cannot be read, so nothing is loaded and nothing saved: {0}", found.unreadable);
             onSaveUnreadable.Raise();
             yield break;
         }
 
-        if (data != null)
+        if (found.isNewer)
         {
-            Apply(data);
+            Log.Warning("The save was made by a newer version, at an airport that this one does not have, so nothing is loaded and nothing saved");
+            onSaveNewer.Raise();
+            yield break;
         }
 
-        if (wasDamaged)
+        if (found.data != null)
         {
-            onSaveDamaged.Raise(data != null ? SaveRecovery.PreviousSave : SaveRecovery.NewGame);
+            Apply(found.data);
+        }
+
+        if (found.recovery is { } recovery)
+        {
+            onSaveDamaged.Raise(recovery);
         }
 
         onLoadFinished.Raise();
     }
 
-    /// <param name="unreadable">Why the file could not be read at all, if it could not.</param>
-    private (GameData? data, bool wasDamaged) ReadNewestSoundSave(out string? unreadable)
+    private Found ReadNewestSoundSave()
     {
-        var wasDamaged = false;
-        unreadable = null;
-
         // Setting a save aside moves the previous one into its place.
+        var wasDamaged = false;
         for (; fileExists; wasDamaged = true)
         {
-            if (!TryReadAll(out var json, out unreadable))
+            if (!TryReadAll(filePath, out var json, out var unreadable))
             {
                 // A file that has gone meanwhile is no save, rather than one that cannot be read.
-                unreadable = fileExists ? unreadable : null;
-                return (null, wasDamaged);
+                return fileExists ? new() { unreadable = unreadable } : new() { recovery = wasDamaged ? SaveRecovery.NewGame : null };
             }
 
-            if (SaveCheck.TryRead(json, airports, out var data, out var fault))
+            switch (SaveCheck.Judge(json, airports, out var data, out var fault))
             {
-                return (data, wasDamaged);
+                case SaveCheck.Verdict.Sound:
+                    return new() { data = data, recovery = wasDamaged ? SaveRecovery.PreviousSave : null };
+                case SaveCheck.Verdict.Newer:
+                    return new() { isNewer = true };
             }
 
             try
@@ -206,20 +215,46 @@ public sealed class ObjectSerializer : Component
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {
-                Log.Error("The save is damaged ({0}) and cannot be set aside: {1}", fault, exception.Message);
-                return (null, true);
+                Log.Error("The save is damaged ({0}) and cannot be set aside, so the next save is written in its place: {1}", fault, exception.Message);
+                file.KeepOutOfRotation();
+                return ReadPreviousBesideDamaged();
             }
         }
 
-        return (null, wasDamaged);
+        return new() { recovery = wasDamaged ? SaveRecovery.NewGame : null };
     }
 
-    private bool TryReadAll(out string json, out string? fault)
+    // The damaged save stays where it is, and the previous one is read where it is.
+    private Found ReadPreviousBesideDamaged()
+    {
+        if (!Path.Exists(file.previousPath))
+        {
+            return new() { recovery = SaveRecovery.NewGameOverDamaged };
+        }
+
+        if (!TryReadAll(file.previousPath, out var json, out var unreadable))
+        {
+            return new() { unreadable = unreadable };
+        }
+
+        switch (SaveCheck.Judge(json, airports, out var data, out var fault))
+        {
+            case SaveCheck.Verdict.Sound:
+                return new() { data = data, recovery = SaveRecovery.PreviousSaveOverDamaged };
+            case SaveCheck.Verdict.Newer:
+                return new() { isNewer = true };
+            default:
+                Log.Warning("The previous save is damaged too, and is written over after the next save: {0}", fault);
+                return new() { recovery = SaveRecovery.NewGameOverDamaged };
+        }
+    }
+
+    private bool TryReadAll(string path, out string json, out string? fault)
     {
         try
         {
             // Some editors start a UTF-8 file with a byte-order mark.
-            json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(SafeFile.Read(filePath, SaveFile.MOST_BYTES))).TrimStart('\uFEFF');
+            json = Encoding.UTF8.GetString(_obfuscator.Deobfuscate(SafeFile.Read(path, SaveFile.MOST_BYTES))).TrimStart('\uFEFF');
             fault = null;
             return true;
         }
@@ -228,5 +263,19 @@ public sealed class ObjectSerializer : Component
             (json, fault) = ("", exception.Message);
             return false;
         }
+    }
+
+    /// <summary>What the load found: a game to play, or why there is none.</summary>
+    private readonly record struct Found
+    {
+        public GameData? data { get; init; }
+
+        /// <summary>What the player got in place of a damaged save, if the save was damaged.</summary>
+        public SaveRecovery? recovery { get; init; }
+
+        /// <summary>Why the file could not be read at all, if it could not.</summary>
+        public string? unreadable { get; init; }
+
+        public bool isNewer { get; init; }
     }
 }

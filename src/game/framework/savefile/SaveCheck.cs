@@ -6,10 +6,31 @@ namespace Tarsel.Game;
 /// <summary>Decides whether a text is a game that could have been played, before any of it reaches the live model.</summary>
 public static class SaveCheck
 {
+    /// <summary>What a text is to this version.</summary>
+    public enum Verdict
+    {
+        Sound,
+        Damaged,
+
+        /// <summary>Whole as its check says, and at an airport that a newer version has added.</summary>
+        Newer,
+    }
+
     /// <summary>Reads the text into a model of its own. It is safe on any thread.</summary>
-    public static bool TryRead(string json, AirportSet airports, [NotNullWhen(true)] out GameData? data, out string fault)
+    public static bool TryRead(string json, AirportSet airports, [NotNullWhen(true)] out GameData? data, out string fault) =>
+        Judge(json, airports, out data, out fault) == Verdict.Sound;
+
+    /// <summary>Reads the text into a model of its own, which is given only for a sound one. It is safe on any thread.</summary>
+    public static Verdict Judge(string json, AirportSet airports, out GameData? data, out string fault)
     {
         data = null;
+        var match = ContentCheck.Judge(json);
+        if (match == ContentCheck.Match.Fails)
+        {
+            fault = "The content is not what its check says.";
+            return Verdict.Damaged;
+        }
+
         try
         {
             var read = SaveJson.Read(json);
@@ -18,14 +39,19 @@ public static class SaveCheck
             {
                 TypeBalancesBySlot(read.bankState);
                 data = read;
+                return Verdict.Sound;
             }
+
+            // Without a check an airport beyond the list is a damaged number: no version before the check had more airports.
+            var isNewer = match == ContentCheck.Match.Holds && read.prestigeState.currentAirport.level >= 0
+                && !CanEnter(airports, read.prestigeState.currentAirport.level);
+            return isNewer ? Verdict.Newer : Verdict.Damaged;
         }
         catch (JsonException exception)
         {
             fault = exception.Message;
+            return Verdict.Damaged;
         }
-
-        return data != null;
     }
 
     private static string? FindFault(object? saved, AirportSet airports) => saved switch

@@ -19,7 +19,10 @@ public sealed class SaveFile(string path)
     private static long _lastWrittenTicket;
     private static long _lastFailedTicket;
 
-    static SaveFile() => App.ResetOnShutdown(() => _lastFailedTicket = 0);
+    // A damaged save that could not be set aside, which the next write replaces rather than keeps as the previous save.
+    private static string? _outOfRotation;
+
+    static SaveFile() => App.ResetOnShutdown(() => (_lastFailedTicket, _outOfRotation) = (0, null));
 
     public string path { get; } = path;
 
@@ -53,8 +56,9 @@ public sealed class SaveFile(string path)
 
             try
             {
-                SafeFile.Write(path, bytes, previousPath);
+                SafeFile.Write(path, bytes, path == _outOfRotation ? null : previousPath);
                 _lastWrittenTicket = ticket;
+                _outOfRotation = path == _outOfRotation ? null : _outOfRotation;
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {
@@ -96,6 +100,15 @@ public sealed class SaveFile(string path)
             }
 
             return damagedPath;
+        }
+    }
+
+    /// <summary>The file is a damaged save that stays in place: the next write replaces it, and the previous save stays as it is.</summary>
+    public void KeepOutOfRotation()
+    {
+        lock (_ioLock)
+        {
+            _outOfRotation = path;
         }
     }
 

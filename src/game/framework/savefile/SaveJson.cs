@@ -17,16 +17,26 @@ public static class SaveJson
 
     private static readonly JsonSerializerOptions _indented = new(_compact) { WriteIndented = true };
 
-    /// <summary>Writes the model, with what the text that each of its records was read from held beyond it.</summary>
-    public static string Write(GameData data, bool indented) => JsonSerializer.Serialize(data, indented ? _indented : _compact);
+    /// <summary>
+    /// Writes the model, with what the text that each of its records was read from held beyond it, and a check of all
+    /// that (<see cref="ContentCheck"/>).
+    /// </summary>
+    public static string Write(GameData data, bool indented) =>
+        ContentCheck.Add(JsonSerializer.Serialize(data, indented ? _indented : _compact), indented);
 
     /// <summary>
     /// Reads the text into a model of its own; whatever the text leaves out has its default, and what it holds beyond
     /// this version's records is kept with them (<see cref="UnknownMembers"/>).
     /// </summary>
     /// <exception cref="JsonException">The text is not a saved game.</exception>
-    public static GameData Read(string json) =>
-        JsonSerializer.Deserialize<GameData>(json, _compact) ?? throw new JsonException("The text holds no game.");
+    public static GameData Read(string json)
+    {
+        var data = JsonSerializer.Deserialize<GameData>(json, _compact) ?? throw new JsonException("The text holds no game.");
+
+        // The check is the text's, and the next write makes its own.
+        UnknownMembers.ForgetField(data, ContentCheck.MEMBER);
+        return data;
+    }
 
     /// <summary>Overwrites the saved members of <paramref name="target"/>; its groups keep their identity.</summary>
     public static void CopySavedMembers(DataAsset source, DataAsset target)

@@ -37,6 +37,15 @@ public static class UnknownMembers
         }
     }
 
+    /// <summary>Drops one field that the record was read with.</summary>
+    public static void ForgetField(object record, string name)
+    {
+        if (_fields.TryGetValue(record, out var kept))
+        {
+            kept.Remove(name);
+        }
+    }
+
     /// <summary>Gives a record's contract a place for the fields that it does not name itself.</summary>
     internal static void KeepFieldsOf(JsonTypeInfo type)
     {
