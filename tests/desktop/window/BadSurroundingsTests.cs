@@ -20,22 +20,23 @@ public sealed class BadSurroundingsTests : ExecutableTest
         using var desktop = new VirtualDesktop(hasWindowManager: false);
         using var game = Launch([], desktop.variable, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
-        Assert.Contains("needs OpenGL 3.3", desktop.AnswerBox("Tarsel"));
-        AssertRefuses(game, 1, "needs OpenGL 3.3");
+        desktop.AnswerBox("Tarsel", "graphics driver does not offer");
+        AssertRefuses(game, 1, GlWindow.NO_OPENGL);
     }
 
     /// <summary>Started from a menu or a file manager, the game has no terminal that anyone reads.</summary>
+    /// <param name="words">What the box is read for: its numbers and marks, in the standard error's reason.</param>
     [Theory]
-    [InlineData("", 1, "already running with the data folder")]
-    [InlineData("--data-dir /proc", 1, "cannot write to its data folder")]
-    [InlineData("--window 100x100", 2, "at least 400x640")]
-    public void A_game_that_cannot_start_on_a_display_says_why_in_a_box_too(string arguments, int exitCode, string reason)
+    [InlineData("", 1, "already running with the data folder", "already running with the data folder")]
+    [InlineData("--data-dir /proc", 1, "cannot write to its data folder", "cannot write to its data folder /proc.")]
+    [InlineData("--window 100x100", 2, "size like", "--window needs a size like 1280x800, at least 400x640; try --help.")]
+    public void A_game_that_cannot_start_on_a_display_says_why_in_a_box_too(string arguments, int exitCode, string words, string reason)
     {
         using var desktop = new VirtualDesktop(hasWindowManager: false);
         using var running = reason.StartsWith("already", StringComparison.Ordinal) ? new DataFolder(folder) : null;
         using var game = Launch(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), desktop.variable);
 
-        Assert.Contains(reason, desktop.AnswerBox("Tarsel"));
+        desktop.AnswerBox("Tarsel", words);
         AssertRefuses(game, exitCode, reason);
     }
 

@@ -10,7 +10,7 @@ public sealed class CrashLogTests : ExecutableTest
         using var desktop = new VirtualDesktop(hasWindowManager: false);
         using var game = Launch(["--window", "400x640"], [desktop.variable, .. StartupHook.For(Enum.Parse<StartupHook.Errand>(sabotage))]);
 
-        Assert.Contains("Tarsel has crashed", desktop.AnswerBox("Tarsel"));
+        desktop.AnswerBox("Tarsel", "Tarsel has crashed");
         Assert.Equal(1, game.WaitForExit());
         Assert.Equal($"Tarsel has crashed; what happened is in {PathOf(LogFile.FILE_NAME)}.", game.errors);
         Assert.Matches($@"\[exception\] Tarsel {App.version} crashed: .*{exception}.* at .*{frame}", log);
@@ -25,7 +25,7 @@ public sealed class CrashLogTests : ExecutableTest
         using var desktop = new VirtualDesktop(hasWindowManager: false);
         using var game = Launch(["--window", "400x640"], [desktop.variable, .. StartupHook.For(Enum.Parse<StartupHook.Errand>(sabotage))]);
         Eventually.Holds(() => log.Contains("crashed"));
-        desktop.ReadBox("Tarsel");
+        desktop.ReadBox("Tarsel", "Tarsel has crashed");
 
         game.Signal("TERM");
 

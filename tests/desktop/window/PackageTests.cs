@@ -70,16 +70,17 @@ public sealed class PackageTests : IDisposable
 
     /// <summary>A Windows game has no console, so what the command line asks for comes in a box.</summary>
     [Theory]
-    [InlineData("--help", 0, "an idle airport-management game")]
-    [InlineData("--window 1x1", 2, "at least 400x640")]
-    public void The_Windows_package_answers_the_command_line_in_a_box(string arguments, int exitCode, string answer)
+    [InlineData("--help", 0, "an idle airport", "Tarsel, an idle airport-management game.")]
+    [InlineData("--window 1x1", 2, "size like", "--window needs a size like 1280x800, at least 400x640; try --help.")]
+    public void The_Windows_package_answers_the_command_line_in_a_box(string arguments, int exitCode, string words, string answer)
     {
         var game = Unpack("win-x64");
         using var desktop = new VirtualDesktop(hasWindowManager: false);
         using var process = new ChildProcess("wine", [Path.Combine(game, "tarsel.exe"), .. arguments.Split(' ')], WineFor(desktop));
 
-        Assert.Contains(answer, desktop.AnswerBox("Tarsel", "_NET_WM_WINDOW_TYPE_NORMAL"));
+        desktop.AnswerBox("Tarsel", words, "_NET_WM_WINDOW_TYPE_NORMAL");
         Assert.Equal(exitCode, process.WaitForExit());
+        Assert.Contains(answer, $"{process.output}\n{process.errors}");
     }
 
     public void Dispose()

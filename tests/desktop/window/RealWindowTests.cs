@@ -152,7 +152,7 @@ public sealed class RealWindowTests : ExecutableTest
         if (isClosedByTheTitleBar)
         {
             desktop.Do($"windowactivate --sync {window} key alt+F4");
-            Assert.Contains("could not save your game when it quit", desktop.AnswerBox("Tarsel"));
+            desktop.AnswerBox("Tarsel", "could not save your game when it quit");
         }
         else
         {
@@ -160,7 +160,7 @@ public sealed class RealWindowTests : ExecutableTest
         }
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("could not save your game", game.errors);
+        Assert.Equal($"Tarsel could not save your game when it quit; what happened is in {PathOf(LogFile.FILE_NAME)}.", game.errors);
         Assert.Contains("[error] Tarsel has quit without saving the game", log);
     }
 

@@ -13,13 +13,19 @@ internal sealed class VirtualDesktop : IDisposable
     public const int HEIGHT = 1000;
     private const int OCR_SCALE = 3;
 
+    /// <summary>
+    /// The X fonts that a box may draw its letters with: those that the test script installs, and the server's own, so that
+    /// the box looks alike whatever else a machine has installed.
+    /// </summary>
+    private const string FONTS = "/usr/share/fonts/X11/misc,built-ins";
+
     private readonly DirectoryInfo _screenFolder = Directory.CreateTempSubdirectory("tarsel-screen-");
     private readonly ChildProcess _server;
     private readonly ChildProcess? _windowManager;
 
     public VirtualDesktop(bool hasWindowManager)
     {
-        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-fbdir", _screenFolder.FullName]);
+        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-fbdir", _screenFolder.FullName, "-fp", FONTS]);
         Eventually.Holds(() => _server.output.Length > 0);
         variable = ("DISPLAY", $":{_server.output.Trim()}");
         if (hasWindowManager)
@@ -49,23 +55,27 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>The colours in a part of the screen, which is black where nothing is drawn.</summary>
     public HashSet<int> ColoursIn(int left, int top, int width, int height) => [.. Pixels(left, top, width, height)];
 
-    /// <summary>Waits for the box that a program shows, reads it, and closes it as a player would, by its usual button.</summary>
+    /// <summary>Waits for the box that a program shows to say those words, and closes it as a player would, by its usual button.</summary>
     /// <param name="kind">What the box calls itself to a window manager: Wine's boxes are ordinary windows.</param>
-    /// <returns>What the box says.</returns>
-    public string AnswerBox(string title, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
+    public void AnswerBox(string title, string words, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
     {
-        var (box, text) = ReadBox(title, kind);
+        var box = ReadBox(title, words, kind);
         Do($"windowfocus {box} key Return");
         Eventually.Holds(() => FindBox(title, kind) == "");
-        return text;
     }
 
-    /// <summary>Waits until a box is shown and says something.</summary>
-    public (string window, string text) ReadBox(string title, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
+    /// <summary>
+    /// Waits until a box is shown that says those words. The reader takes whole words surely, but not digits, marks or a
+    /// single letter, whose shapes differ from font to font: a test finds those where the program writes the same sentence.
+    /// </summary>
+    /// <returns>The box's window.</returns>
+    public string ReadBox(string title, string words, string kind = "_NET_WM_WINDOW_TYPE_DIALOG")
     {
+        Assert.Matches(@"^\p{L}{2,}( \p{L}{2,})*$", words);
         var (box, text) = ("", "");
         Eventually.Holds(() => (box = FindBox(title, kind)) != "" && (text = Read(box)) != "");
-        return (box, text);
+        Assert.Matches($@"\b{words}\b", text);
+        return box;
     }
 
     /// <summary>A window of that title and kind on the screen, or nothing.</summary>
