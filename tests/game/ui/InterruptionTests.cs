@@ -104,7 +104,7 @@ public sealed class InterruptionTests : IDisposable
         var simulations = 0;
         _player.lifecycle!.onSimulationBegin.Add(() => simulations++);
         _player.Step(2);
-        _player.clock.Advance(TimeSpan.FromMinutes(1));
+        _player.PassWallTime(TimeSpan.FromMinutes(1));
 
         dismiss();
 
