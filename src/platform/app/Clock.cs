@@ -9,7 +9,8 @@ public static class Clock
     private static long _startStamp;
     private static long _frameStamp;
 
-    // What the wall clock tells while a hold of the frames is told as a pause that began at the last frame.
+    // What the wall clock tells the thread of the frames while a hold of them is told as a pause that began at the last frame.
+    [ThreadStatic]
     private static DateTime? _toldAsOf;
 
     public static TimeProvider provider { get; private set; } = TimeProvider.System;
