@@ -14,7 +14,7 @@ public static class SaveWiring
             fileName = FILE_NAME,
             obfuscate = true,
         });
-        serializer.onSavesFailing.Add(() => assets.system.notice.OpenPanel("Notice.SaveFailed"));
+        serializer.onSavesFailing.Add(() => assets.system.notice.OpenPanel(new PopupText("Notice.SaveFailed") { awaitsAnswer = true }));
         serializer.onSavesResumed.Add(() => assets.system.notice.OpenPanel("Notice.SaveResumed"));
         return owner.Add(new GameStatePersister { state = assets.gameData, serializer = serializer });
     }

@@ -65,10 +65,19 @@ internal static class Program
         SpriteImages.ReadAhead();
         using var signals = MainLoop.ListenForSignals();
         using var window = GlWindow.Open(options.windowSize, log);
+        var isSaved = true;
+        DisplayLoss.Watch(log, () => isSaved);
+
+        void OnSaveWritten(bool saved)
+        {
+            isSaved = saved;
+            onSaveWritten(saved);
+        }
+
         using var renderer = new FrameRenderer(window.gl);
         log.Write(LogLevel.Log, $"Tarsel {App.version} started, drawing with {window.gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
         var loop = new MainLoop(window, renderer, log, options.logsClicks);
-        var hasRun = loop.Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = onSaveWritten }, () =>
+        var hasRun = loop.Run(DesktopHost.Create(options, folder, log) with { onSaveWritten = OnSaveWritten }, () =>
         {
             TarselContent.Boot();
             if (options.showsFrameRate)

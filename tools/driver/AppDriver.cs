@@ -119,6 +119,23 @@ public class AppDriver : IDisposable
         App.SetPaused(false);
     }
 
+    /// <summary>Lets time pass before the next frame, as it does for a machine that sleeps or a process that is stopped.</summary>
+    public void HoldFrames(TimeSpan duration) => clock.Advance(duration);
+
+    /// <summary>
+    /// Lets the wall clock run on in play, which research and boosters go by, with a frame now and then so that no frame is
+    /// held. Each frame counts for a tenth of a second at most, so the airport hardly moves meanwhile.
+    /// </summary>
+    public void PassWallTime(TimeSpan duration)
+    {
+        var hop = App.longestHitch / 2;
+        for (var left = duration; left > TimeSpan.Zero; left -= hop)
+        {
+            clock.Advance(left < hop ? left : hop);
+            Step();
+        }
+    }
+
     /// <summary>Quits as closing the window does, lets time pass, and starts again on the same data folder.</summary>
     public void Restart(TimeSpan after = default)
     {

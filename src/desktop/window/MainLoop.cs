@@ -41,6 +41,9 @@ internal sealed unsafe class MainLoop(GlWindow window, FrameRenderer renderer, L
     /// <summary>Frames that a window in the background leaves undrawn before its next picture.</summary>
     private int _framesToLeave;
 
+    /// <summary>The caller runs on the thread of the frames, where the application may be touched.</summary>
+    public static bool isFrameThread => _frameThread == Environment.CurrentManagedThreadId;
+
     /// <summary>The end came from the system, which may be shutting down and will not wait for the player.</summary>
     public bool isEndedBySignal => _isSignalled;
 

@@ -14,6 +14,14 @@ public static class App
     private static DateTime _minimisedAt;
     private static TimeSpan _timeMinimised;
 
+    /// <summary>
+    /// No frame for this long on the wall clock means that the frames were held: the machine slept, or the process was stopped.
+    /// A frame counts for at most a tenth of a second however long it took, so the airport stood still all that time. The
+    /// slowest frames there are (a first picture on a software renderer, a save to a disk that hangs, which a quit waits four
+    /// seconds for) take seconds; a minute is far beyond them, and short against an absence that pays.
+    /// </summary>
+    public static readonly TimeSpan longestHitch = TimeSpan.FromMinutes(1);
+
     // A quit must end the game within seconds, even when a disk holds a thread that reads or writes it.
     private static readonly TimeSpan _longestWaitForWorkers = TimeSpan.FromSeconds(4);
 
@@ -62,6 +70,7 @@ public static class App
     public static void RunFrame()
     {
         var hooks = PerApp<ComponentHooks>.instance;
+        PayForHeldFrames();
         Clock.BeginFrame();
         Input.BeginFrame();
         RunSystems(FrameStage.Input, FrameStage.Input);
@@ -105,6 +114,23 @@ public static class App
     }
 
     public static void RequestQuit() => isQuitRequested = true;
+
+    /// <summary>
+    /// Frames that were held for longer than any hitch are an absence, as a minimise is: the application pauses as of the last
+    /// frame, which stamps that time as the exit, and resumes now, which pays for the time between.
+    /// </summary>
+    private static void PayForHeldFrames()
+    {
+        var held = Clock.now - Clock.frameBegan;
+        if (Clock.frame == 0 || isMinimised || held <= longestHitch)
+        {
+            return;
+        }
+
+        Log.Info("No frame has run for {0}, which counts as time away", held);
+        Clock.RunAsOf(Clock.frameBegan, () => SetPaused(true));
+        SetPaused(false);
+    }
 
     /// <summary>Marks the application as one that cannot go on, for whoever runs it to tell as it ends.</summary>
     public static void Fail() => hasFailed = true;

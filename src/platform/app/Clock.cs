@@ -9,6 +9,10 @@ public static class Clock
     private static long _startStamp;
     private static long _frameStamp;
 
+    // What the wall clock tells the thread of the frames while a hold of them is told as a pause that began at the last frame.
+    [ThreadStatic]
+    private static DateTime? _toldAsOf;
+
     public static TimeProvider provider { get; private set; } = TimeProvider.System;
 
     /// <summary>Frames begun since the start.</summary>
@@ -27,7 +31,10 @@ public static class Clock
     /// The wall clock, in universal time, which neither daylight saving nor a change of time zone moves. Every time that is
     /// measured against another is one of these; <see cref="ToLocal"/> gives what a player reads.
     /// </summary>
-    public static DateTime now => provider.GetUtcNow().UtcDateTime;
+    public static DateTime now => _toldAsOf ?? provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>The wall clock when the latest frame began, or the application paused or resumed since.</summary>
+    public static DateTime frameBegan { get; private set; }
 
     /// <summary>The player's time zone.</summary>
     public static TimeZoneInfo localZone => provider.LocalTimeZone;
@@ -45,6 +52,8 @@ public static class Clock
     {
         provider = timeProvider;
         _startStamp = _frameStamp = timeProvider.GetTimestamp();
+        _toldAsOf = null;
+        frameBegan = now;
         frame = 0;
         frameTime = 0;
         time = 0;
@@ -55,9 +64,29 @@ public static class Clock
         var stamp = provider.GetTimestamp();
         frameTime = Math.Clamp((float)provider.GetElapsedTime(_frameStamp, stamp).TotalSeconds, 0, MAX_FRAME_TIME);
         _frameStamp = stamp;
+        frameBegan = now;
         time += frameTime;
         frame++;
     }
 
-    internal static void SkipElapsed() => _frameStamp = provider.GetTimestamp();
+    /// <summary>Runs the action with the wall clock telling an earlier instant, as it did then.</summary>
+    internal static void RunAsOf(DateTime instant, Action action)
+    {
+        _toldAsOf = instant;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _toldAsOf = null;
+        }
+    }
+
+    /// <summary>The time since the last frame has been accounted for: the next frame counts from now.</summary>
+    internal static void SkipElapsed()
+    {
+        _frameStamp = provider.GetTimestamp();
+        frameBegan = now;
+    }
 }

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 
 namespace Tarsel.Tests;
 
@@ -18,6 +19,10 @@ public abstract class ExecutableTest : IDisposable
     protected string PathOf(string file) => Path.Combine(folder, file);
 
     protected string Read(string file) => File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : "";
+
+    /// <summary>The game that the folder holds.</summary>
+    protected GameData ReadSave() => SaveJson.Read(Encoding.UTF8.GetString(
+        new Obfuscator(Encoding.ASCII.GetBytes(BuildSettings.saveKey)).Deobfuscate(File.ReadAllBytes(PathOf(SaveWiring.FILE_NAME)))));
 
     // A shell starts a background job with SIGINT ignored, and the game would inherit that from the tests.
     private protected ChildProcess Launch(string[] arguments, params (string, string)[] variables) => new(

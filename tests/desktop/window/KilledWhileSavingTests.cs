@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
-using System.Text;
 using System.Threading;
 
 namespace Tarsel.Tests;
@@ -111,7 +110,4 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : Executabl
             game.Kill();
         }
     }
-
-    private GameData ReadSave() => SaveJson.Read(Encoding.UTF8.GetString(
-        new Obfuscator(Encoding.ASCII.GetBytes(BuildSettings.saveKey)).Deobfuscate(File.ReadAllBytes(PathOf(SaveWiring.FILE_NAME)))));
 }

@@ -35,6 +35,9 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>Ends the X server at once, as a crash of it or a lost remote connection does.</summary>
+    public void Vanish() => _server.Kill();
+
     /// <summary>Sends a program to this desktop.</summary>
     public (string, string) variable { get; }
 

@@ -23,7 +23,7 @@ public sealed class AwayTimeTests : ShippedGameTest
 
         foreach (var framesPerSecond in (int[])[20, 60])
         {
-            foreach (var leave in (Action<TimeSpan>[])[player.Restart, player.Minimise])
+            foreach (var leave in (Action<TimeSpan>[])[player.Restart, player.Minimise, player.HoldFrames])
             {
                 player.framesPerSecond = framesPerSecond;
                 leave(_hour);
@@ -31,6 +31,30 @@ public sealed class AwayTimeTests : ShippedGameTest
                 Assert.InRange(result.coins.value / played, 0.75, 1.25);
                 player.ClickText("Button.Collect");
             }
+        }
+    }
+
+    /// <summary>A closed laptop: the frames stop and the wall clock runs on.</summary>
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(3 * 3600, true)]
+    public void Frames_held_longer_than_any_hitch_are_time_away_from_the_last_frame(int seconds, bool isAway)
+    {
+        var lastFrame = Clock.frameBegan;
+        var simulations = 0;
+        player.lifecycle!.onSimulationBegin.Add(() => simulations++);
+
+        player.HoldFrames(TimeSpan.FromSeconds(seconds));
+        player.Step();
+
+        Assert.Equal((isAway ? 1 : 0, isAway ? State.Simulation : State.Play), (simulations, player.lifecycle.state));
+        if (isAway)
+        {
+            Assert.Equal(lastFrame, SavedDate.Decode((long)SavedGame.Read(player)["_exitTime"]!));
+            player.RunUntil(() => player.isWelcomedBack);
+            Assert.Equal(seconds, result.awayTime.TotalSeconds, tolerance: 1);
+            Assert.Equal(player.assets.globalConfig.offlineIncomeTime, result.simulatedTime);
+            Assert.True(result.isNonZero);
         }
     }
 

@@ -128,6 +128,11 @@ public sealed class CloudSaveTests : IDisposable
             Progress(desk, handled: 600, cash);
             desk.Run(12);
             Assert.Equal(told, Pointing.Shown<NotificationPanel>()?.localize.term);
+            if (told != null)
+            {
+                desk.ClickText("Button.Understood");
+            }
+
             desk.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
         }
 

@@ -70,7 +70,7 @@ public sealed class LifecycleTests : IDisposable
         _player.EnterPlay();
         Assert.Equal((fast, fast, avoidance), (Engine.timeScale, Tweens.timeScale, NavigationSystem.avoidancePredictionTime));
 
-        _player.clock.Advance(booster.boosterTimeEnd - Clock.now);
+        _player.PassWallTime(booster.boosterTimeEnd - Clock.now);
         _player.Run(1.1);
         Assert.Equal((1, 1), (Engine.timeScale, Tweens.timeScale));
     }

@@ -241,6 +241,11 @@ public sealed class SaveFileTests : IDisposable
             _player.assets.bank.AddCoins(1);
             _player.Run(persister.lazySaveDelay + 1);
             Assert.Equal(told, Pointing.Shown<NotificationPanel>()?.localize.term);
+            if (told != null)
+            {
+                _player.ClickText("Button.Understood");
+            }
+
             _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
         }
 
@@ -253,6 +258,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("Notice.SaveResumed", Pointing.Shown<NotificationPanel>()?.localize.term);
         _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
         Assert.Equal("Quit.Question", AskToQuit());
+    }
+
+    [Fact]
+    public void A_warning_left_unanswered_holds_back_the_news_that_saves_work_again_until_it_is_read()
+    {
+        var obstacle = Directory.CreateDirectory(savePath + ".tmp");
+        _player.assets.bank.AddCoins(1);
+        _player.Run(persister.lazySaveDelay + 1);
+        _player.log.Expect("could not be saved");
+
+        obstacle.Delete();
+        _player.assets.bank.AddCoins(1);
+        _player.Run(persister.lazySaveDelay + 30);
+        Assert.Equal("Notice.SaveFailed", Pointing.Shown<NotificationPanel>()?.localize.term);
+
+        _player.ClickText("Button.Understood");
+        _player.Run(1);
+        Assert.Equal("Notice.SaveResumed", Pointing.Shown<NotificationPanel>()?.localize.term);
+        _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
     }
 
     // Reading a folder fails as it does for a file of another user's that only they may read.

@@ -24,8 +24,8 @@ public sealed class ReportingTests : IDisposable
         AirportScene.current.progression.prestige.Upgrade();
         _player.QuitAndReturn();
 
-        var events = File.ReadLines(Path.Combine(_player.dataFolder, AnalyticsFile.FILE_NAME))
-            .Select(line => string.Join(' ', JsonNode.Parse(line)!.AsObject().Where(field => field.Key is not ("time" or "amount")).Select(field => field.Value)))
+        var events = AnalyticsFile.Read(_player.dataFolder)
+            .Select(line => string.Join(' ', line.Where(field => field.Key is not ("time" or "amount")).Select(field => field.Value)))
             .ToList();
         string[] once =
         [

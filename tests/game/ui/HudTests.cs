@@ -44,7 +44,7 @@ public sealed class HudTests : ShippedGameTest
         var aimedAt = doubleIncome.screenRect.center;
         player.mouse.MoveTo(aimedAt);
 
-        player.clock.Advance(TimeSpan.FromMinutes(11));
+        player.PassWallTime(player.assets.boosters.speedUp.boosterTimeEnd - Clock.now - TimeSpan.FromSeconds(1));
         Assert.True(Engine.timeScale > 1);
         player.RunUntil(() => Engine.timeScale == 1);
         player.Run(1);
@@ -74,7 +74,7 @@ public sealed class HudTests : ShippedGameTest
         var (finger, mouse) = (InputEvent.Finger(0, TouchPhase.Began, aimedAt), InputEvent.MouseMove(aimedAt));
         player.Send(pointer switch { "mouse" => [mouse], "finger" => [finger], _ => [finger, mouse] });
 
-        player.clock.Advance(TimeSpan.FromMinutes(11));
+        player.PassWallTime(TimeSpan.FromMinutes(11));
         player.RunUntil(() => Engine.timeScale == 1);
         player.Run(1);
         Assert.Equal(aimedAt, doubleIncome.screenRect.center);

@@ -86,9 +86,10 @@ public sealed class InterruptionTests : IDisposable
         _player.Start();
         _player.RunUntil(() => !AirportLoader.isShowing);
 
-        // The notice waits for no poster, so it has to outlast one.
-        _player.Run(Poster.RUNNING_SECONDS + 3);
+        // The notice waits for no poster, and tells of a game lost: it stays until it is answered.
+        _player.Run(Poster.RUNNING_SECONDS + 30);
         Assert.Equal(told, Pointing.Shown<NotificationPanel>()?.localize.term);
+        _player.ClickText("Button.Understood");
         _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
     }
 
@@ -104,7 +105,7 @@ public sealed class InterruptionTests : IDisposable
         var simulations = 0;
         _player.lifecycle!.onSimulationBegin.Add(() => simulations++);
         _player.Step(2);
-        _player.clock.Advance(TimeSpan.FromMinutes(1));
+        _player.PassWallTime(TimeSpan.FromMinutes(1));
 
         dismiss();
 

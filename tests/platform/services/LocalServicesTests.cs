@@ -35,6 +35,35 @@ public class LocalServicesTests : AppTest
         Assert.EndsWith($":{EVENTS}", File.ReadLines(path).Select(line => (string?)JsonNode.Parse(line)!["id"]).ToList()[^1]);
     }
 
+    [Fact]
+    public void A_line_torn_by_a_power_cut_takes_no_later_event_with_it()
+    {
+        File.WriteAllText(Path.Combine(app.dataFolder, AnalyticsFile.FILE_NAME), "{\"kind\":\"design\",\"id\":\"first\"}\n{\"kind\":\"des");
+        var analytics = new AnalyticsFile(app.dataFolder) { isSubmissionEnabled = true };
+        analytics.Initialize();
+
+        analytics.AddDesignEvent("second");
+
+        Assert.Equal(["first", "second"], AnalyticsFile.Read(app.dataFolder).Select(line => (string?)line["id"]));
+    }
+
+    [Fact]
+    public void An_event_that_does_not_fit_on_the_disk_leaves_nothing_of_itself()
+    {
+        using var disk = SmallDisk.Mount();
+        var analytics = new AnalyticsFile(disk.path) { isSubmissionEnabled = true };
+        analytics.Initialize();
+        analytics.AddDesignEvent("first");
+        disk.Fill();
+
+        analytics.AddDesignEvent(new string('x', 2 * SmallDisk.PAGE));
+        app.log.Expect("Analytics events cannot be written");
+        disk.Empty();
+        analytics.AddDesignEvent("third");
+
+        Assert.Equal(["first", "third"], AnalyticsFile.Read(disk.path).Select(line => (string?)line["id"]));
+    }
+
     [Theory]
     [InlineData(OddFile.NAMED_PIPE)]
     [InlineData(OddFile.ENDLESS_DEVICE)]

@@ -78,7 +78,7 @@ public static class SystemTours
         canvases.AddPanel(null, "Reminders", root => Content.PopUps.AskForNotifications(root, _ => { })).OpenPanel();
         See(player, take, "reminders");
         player.Press(Key.Escape);
-        player.assets.system.notice.OpenPanel("Notice.DamagedSave.PreviousSave");
+        player.assets.system.notice.OpenPanel(new PopupText("Notice.DamagedSave.PreviousSave") { awaitsAnswer = true });
         See(player, take, "notice");
         player.Press(Key.Escape);
         player.assets.ads.interstitial.ShowOrLoadAd();

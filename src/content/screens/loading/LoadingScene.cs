@@ -33,7 +33,7 @@ public static class LoadingScene
         loader.onFirstRunBegin.Add(() => canvas.sortingOrder = Orders.WORLD);
         loader.onFirstRunBegin.Add(agreement.OpenPanel);
         loader.onFirstRunBegin.Add(() => loader.onGameLoadBegin.Add(assets.services.analytics.LogLegalAgreementAccepted));
-        loader.persister.serializer.onSaveDamaged.Add(recovery => assets.system.pendingNotice = $"Notice.DamagedSave.{recovery}");
+        loader.persister.serializer.onSaveDamaged.Add(recovery => assets.system.pendingNotice = new PopupText($"Notice.DamagedSave.{recovery}") { awaitsAnswer = true });
         var stopped = StoppedSaveScreen(scene, out var unreadableWindow, out var newerWindow);
         loader.persister.serializer.onSaveUnreadable.Add(() => Stop(unreadableWindow, new PopupText("Save.Unreadable", Shown(App.dataFolder))));
         loader.persister.serializer.onSaveNewer.Add(() => Stop(newerWindow, "Save.Newer"));
@@ -103,10 +103,10 @@ public static class LoadingScene
 
     private static void ShowPendingNotice(SystemAssets system)
     {
-        if (system.pendingNotice is { } term)
+        if (system.pendingNotice is { } notice)
         {
             system.pendingNotice = null;
-            system.notice.OpenPanel(term);
+            system.notice.OpenPanel(notice);
         }
     }
 }

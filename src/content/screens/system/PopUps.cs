@@ -9,7 +9,7 @@ public static class PopUps
 {
     private const float WIDTH = 420;
 
-    // Long enough to be read after a poster that covers it.
+    // Long enough to be read after a poster that covers it. A notice of something lost stays until it is answered.
     private const int NOTICE_SECONDS = 12;
 
     public static QuitGamePopupWindow Quit(SceneObject root) => Quit(root, Panel.Priority.Default);
@@ -77,6 +77,7 @@ public static class PopUps
         var message = Text(out var text);
         var copy = PushButton(out var copyClick, Theme.accent, null, Text("Notice.Copy", Theme.button, Align.Center)).Hidden().As(out var copyButton);
         var copied = Row(Icon(Icons.CHECK, 24), Text("Notice.Copied", Theme.caption)).Gap(4).Centred().Hidden().As(out var copiedMark);
+        var answer = PushButton(out var answerClick, Theme.accent, null, Text("Button.Understood", Theme.button, Align.Center)).Hidden().As(out var answerButton);
         var panel = new NotificationPanel
         {
             localize = text,
@@ -85,11 +86,13 @@ public static class PopUps
             animationSet = Clips.window,
             copyButton = copyButton,
             copiedMark = copiedMark,
+            answerButton = answerButton,
         };
         copyClick.onClick.Add(panel.Copy);
+        answerClick.onClick.Add(panel.Dismiss);
         var frame = Frame(
             Header(Title("Panel.Title.Notice", Icons.INFO).Grow(), CloseButton(panel.Dismiss)),
-            Stack(Card(message, Row(copy, copied).Gap(Theme.GAP))).Pad(12));
+            Stack(Card(message, Row(copy, copied, answer).Gap(Theme.GAP))).Pad(12));
         root.Add(new Widget { layout = new OverlayLayout() }).Size(width: WIDTH).Anchor(0.5f, 0, 24)
             .With(new CanvasGroup()).With(new ClipPlayer()).Holding(frame);
         return root.Add(panel);

@@ -6,8 +6,8 @@ public sealed class SystemAssets
     public PanelConnector settings { get; } = Assets.Load(new PanelConnector { name = "Settings" });
     public PanelConnector notice { get; } = Assets.Load(new PanelConnector { name = "Notice" });
 
-    /// <summary>The term of a notice for the end of the next loading screen.</summary>
-    public string? pendingNotice { get; set; }
+    /// <summary>A notice for the end of the next loading screen.</summary>
+    public PopupText? pendingNotice { get; set; }
 
     /// <summary>The airport that is loading is the result of a prestige.</summary>
     public bool isAfterPrestige { get; set; }

@@ -54,8 +54,8 @@ public sealed class SystemScreensWiring
         var conflict = _canvases.AddPanel(null, "CloudStateSelectPanel", root => CloudConflictScreen.Build(root, cloud, _assets.airports));
         cloud.onStateConflict.Add(() => WhenInPlay(conflict.OpenPanel));
         cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(
-            !isTaken ? "Notice.CloudFailed" : cloud.localData.hasUnknownMembers ? "Notice.CloudLoaded.Newer" : "Notice.CloudLoaded"));
-        cloud.onUploadsFailing.Add(() => _assets.system.notice.OpenPanel("Notice.CloudStopped"));
+            !isTaken ? new PopupText("Notice.CloudFailed") { awaitsAnswer = true } : cloud.localData.hasUnknownMembers ? "Notice.CloudLoaded.Newer" : "Notice.CloudLoaded"));
+        cloud.onUploadsFailing.Add(() => _assets.system.notice.OpenPanel(new PopupText("Notice.CloudStopped") { awaitsAnswer = true }));
         cloud.onUploadsResumed.Add(() => _assets.system.notice.OpenPanel("Notice.CloudResumed"));
     }
 

@@ -60,6 +60,11 @@ public class Panel : ScheduledInvoker, IComparable<Panel>
     {
         if (isShown)
         {
+            if (!TakesContextWhileShown(newContext))
+            {
+                return;
+            }
+
             if (!ReferenceEquals(context, newContext))
             {
                 OnContextChanged(context, newContext);
@@ -113,6 +118,9 @@ public class Panel : ScheduledInvoker, IComparable<Panel>
     protected virtual void ApplyContext(object? context) { }
 
     protected virtual void OnContextChanged(object? oldContext, object? newContext) { }
+
+    /// <summary>False to go on showing what it shows, when asked to show something else meanwhile.</summary>
+    protected virtual bool TakesContextWhileShown(object? newContext) => true;
 
     /// <summary>Runs before the object is activated, which the first time may be before its creation hook.</summary>
     protected virtual void OnBeforeShow() { }

@@ -1,9 +1,14 @@
 using System.IO;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tarsel.Platform;
 
-/// <summary>Keeps analytics events in the data folder, one JSON object a line, and sends them nowhere.</summary>
+/// <summary>
+/// Keeps analytics events in the data folder, one JSON object a line, and sends them nowhere. A line is written whole or not
+/// at all; one torn by a power cut ends at the next, and a reader skips it.
+/// </summary>
 public sealed class AnalyticsFile(string folder) : IAnalyticsService
 {
     public const string FILE_NAME = "analytics.jsonl";
@@ -41,7 +46,7 @@ public sealed class AnalyticsFile(string folder) : IAnalyticsService
         line.Insert(1, "kind", kind);
         try
         {
-            SafeFile.Append(_path, line.ToJsonString() + "\n");
+            AppendWhole(Encoding.UTF8.GetBytes(line.ToJsonString() + "\n"));
             DropOlderHalfIfFull();
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
@@ -53,6 +58,55 @@ public sealed class AnalyticsFile(string folder) : IAnalyticsService
 
             _hasWarned = true;
         }
+    }
+
+    /// <summary>The events of the file in the folder, without a line that was torn.</summary>
+    public static List<JsonObject> Read(string folder)
+    {
+        var events = new List<JsonObject>();
+        foreach (var line in File.ReadLines(Path.Combine(folder, FILE_NAME)))
+        {
+            try
+            {
+                if (JsonNode.Parse(line) is JsonObject whole)
+                {
+                    events.Add(whole);
+                }
+            }
+            catch (JsonException)
+            {
+                // Torn.
+            }
+        }
+
+        return events;
+    }
+
+    /// <summary>Writes the line in one go, and on a failure, such as a full disk that took part of it, cuts the file back to what it was.</summary>
+    private void AppendWhole(byte[] line)
+    {
+        RegularFile.EnsureOrdinaryOrAbsent(_path);
+        using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        var length = file.Length;
+        try
+        {
+            // A line that something outside the game tore, such as a power cut, is ended, so that it takes no other with it.
+            var endsTorn = length > 0 && EndsTorn(file);
+            byte[] whole = endsTorn ? [(byte)'\n', .. line] : line;
+            file.Position = length;
+            file.Write(whole);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            file.SetLength(length);
+            throw;
+        }
+    }
+
+    private static bool EndsTorn(FileStream file)
+    {
+        file.Position = file.Length - 1;
+        return file.ReadByte() != '\n';
     }
 
     private void DropOlderHalfIfFull()
