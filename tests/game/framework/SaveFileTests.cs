@@ -206,7 +206,7 @@ public sealed class SaveFileTests : IDisposable
 
         // Where the new copy of the save is made, a folder fails every write as a full disk does.
         var obstacle = Directory.CreateDirectory(savePath + ".tmp");
-        foreach (var told in new[] { "Notice.SaveFailed", null })
+        foreach (var told in new[] { "Notice.SaveFailed.InTheWay", null })
         {
             _player.assets.bank.AddCoins(1);
             _player.Run(persister.lazySaveDelay + 1);
