@@ -225,6 +225,44 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("Quit.Question", AskToQuit());
     }
 
+    [Theory]
+    [InlineData("a folder where the save before it is kept", DiskFault.InTheWay)]
+    [InlineData("a link into a folder that is gone", DiskFault.Missing)]
+    [InlineData(TestDisk.FULL, DiskFault.Full)]
+    [InlineData(TestDisk.READ_ONLY, DiskFault.NotPermitted)]
+    [InlineData(TestDisk.NOT_ANSWERING, DiskFault.NotAnswering)]
+    public void A_save_that_fails_tells_the_player_the_reason_and_never_holds_the_game(string obstacle, DiskFault fault)
+    {
+        persister.SaveState();
+        var disk = obstacle is TestDisk.FULL or TestDisk.READ_ONLY or TestDisk.NOT_ANSWERING ? new TestDisk(obstacle) : null;
+        if (disk != null || obstacle.StartsWith("a link", StringComparison.Ordinal))
+        {
+            File.Delete(savePath);
+            File.CreateSymbolicLink(savePath, Path.Combine(disk?.path ?? savePath + "-gone", "save.dat"));
+        }
+        else
+        {
+            File.Delete(SavedGame.PathIn(_player, "save.previous.dat"));
+            Directory.CreateDirectory(SavedGame.PathIn(_player, "save.previous.dat"));
+        }
+
+        _player.assets.bank.AddCoins(1);
+        persister.SaveState();
+
+        // Frames wait for every thread, and so for the disk, which fails what it holds once it is taken away.
+        disk?.Dispose();
+        _player.Step();
+        Assert.Equal(SaveWiring.FailureNotice(fault), Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.True(SaveFile.isBehind);
+        _player.log.Expect("could not be saved");
+
+        File.Delete(savePath);
+        if (Directory.Exists(SavedGame.PathIn(_player, "save.previous.dat")))
+        {
+            Directory.Delete(SavedGame.PathIn(_player, "save.previous.dat"));
+        }
+    }
+
     // Reading a folder fails as it does for a file of another user's that only they may read.
     [Theory]
     [MemberData(nameof(OddFile.kinds), MemberType = typeof(OddFile))]
