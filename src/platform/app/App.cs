@@ -14,8 +14,10 @@ public static class App
     private static DateTime _minimisedAt;
     private static TimeSpan _timeMinimised;
 
-    // A quit must end the game within seconds, even when a disk holds a thread that reads or writes it.
+    // A quit must end the game within seconds, even when a disk holds a thread that reads or writes it: this is how long it
+    // waits for work on other threads in all, the last save's included.
     private static readonly TimeSpan _longestWaitForWorkers = TimeSpan.FromSeconds(4);
+    private static double _quitBegan = double.NaN;
 
     public static bool isRunning => _host != null;
     public static Host host => _host ?? throw new InvalidOperationException("No application is running.");
@@ -115,6 +117,7 @@ public static class App
         if (isRunning)
         {
             isQuitting = true;
+            _quitBegan = Clock.realTime;
             Notify(component => component.RunAppQuit());
             Abort();
         }
@@ -124,7 +127,8 @@ public static class App
     public static void Abort()
     {
         isQuitting = true;
-        if (!Workers.WaitUntilIdle(_longestWaitForWorkers))
+        var waited = double.IsNaN(_quitBegan) ? 0 : Math.Max(0, Clock.realTime - _quitBegan);
+        if (!Workers.WaitUntilIdle(_longestWaitForWorkers - TimeSpan.FromSeconds(Math.Min(waited, _longestWaitForWorkers.TotalSeconds))))
         {
             Log.Warning("Work on another thread has not ended after {0} seconds, and is left behind", _longestWaitForWorkers.TotalSeconds);
         }
@@ -190,6 +194,7 @@ public static class App
 
         _systems.Clear();
         isQuitRequested = isQuitting = hasFailed = false;
+        _quitBegan = double.NaN;
         (_pauseCauses, _timeMinimised) = (PauseCause.None, TimeSpan.Zero);
     }
 }

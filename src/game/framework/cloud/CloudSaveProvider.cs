@@ -134,6 +134,21 @@ public sealed class CloudSaveProvider : ControllerBase
         {
             cloudService.Initialise();
         }
+        else if (cloudService.isAvailable)
+        {
+            // The store opens only to a player who is signed in, so nothing goes up until the player signs in.
+            Log.Warning("{0}: The cloud is not written while the player is not signed in: {1}", nameof(CloudSaveProvider), achievements.signInError ?? "signing in is switched off");
+            TellUploadsFailing();
+        }
+    }
+
+    private void TellUploadsFailing()
+    {
+        if (!_isToldFailing)
+        {
+            _isToldFailing = true;
+            onUploadsFailing.Raise();
+        }
     }
 
     private void OnServiceInitialized(bool ok) => OnStoreAnswered("Initialization", ok, CompareWithLocalState);

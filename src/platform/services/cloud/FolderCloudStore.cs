@@ -42,6 +42,8 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
 
     public bool isInitialized { get; private set; }
 
+    public bool isAvailable => folder != null;
+
     public void Initialise() => Workers.Run(() =>
     {
         var found = new Dictionary<string, string>();
