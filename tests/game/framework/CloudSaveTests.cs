@@ -161,7 +161,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         using var desk = _cloud.Join("desk", folder => OddFile.Make(Path.Combine(folder, LocalProfile.FILE_NAME), OddFile.NAMED_PIPE));
 
-        Assert.Equal("Notice.CloudStopped", Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.Equal("Notice.CloudSignedOut", Pointing.Shown<NotificationPanel>()?.localize.term);
         Assert.Single(desk.log.entries, entry => entry.level == LogLevel.Warning && entry.message.Contains("not signed in") && entry.message.Contains("named pipe"));
         desk.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
 

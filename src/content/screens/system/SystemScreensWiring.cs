@@ -56,6 +56,7 @@ public sealed class SystemScreensWiring
         cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(
             !isTaken ? "Notice.CloudFailed" : cloud.localData.hasUnknownMembers ? "Notice.CloudLoaded.Newer" : "Notice.CloudLoaded"));
         cloud.onUploadsFailing.Add(() => _assets.system.notice.OpenPanel("Notice.CloudStopped"));
+        cloud.onSignedOut.Add(() => _assets.system.notice.OpenPanel("Notice.CloudSignedOut"));
         cloud.onUploadsResumed.Add(() => _assets.system.notice.OpenPanel("Notice.CloudResumed"));
     }
 
