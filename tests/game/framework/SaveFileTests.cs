@@ -225,6 +225,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("Quit.Question", AskToQuit());
     }
 
+    [Fact]
+    public void A_save_that_is_a_link_into_a_shared_folder_is_saved_there_and_played_from_there()
+    {
+        persister.SaveState();
+        var shared = Directory.CreateDirectory(savePath + "-shared").FullName;
+        File.Move(savePath, Path.Combine(shared, "save.dat"));
+        File.CreateSymbolicLink(savePath, Path.Combine(shared, "save.dat"));
+        _player.assets.bank.AddSuperCash(500);
+        var superCash = _player.assets.bank.superCash;
+
+        _player.QuitAndReturn();
+
+        Assert.Equal(Path.Combine(shared, "save.dat"), new FileInfo(savePath).LinkTarget);
+        Assert.Equal(superCash, _player.assets.bank.superCash);
+        Directory.Delete(shared, recursive: true);
+        File.Delete(savePath);
+    }
+
     [Theory]
     [InlineData("a folder where the save before it is kept", DiskFault.InTheWay)]
     [InlineData("a link into a folder that is gone", DiskFault.Missing)]
