@@ -40,6 +40,11 @@ public static class App
     /// <summary>True from the quit hooks on.</summary>
     public static bool isQuitting { get; private set; }
 
+    /// <summary>What is left of the time that a quit waits for work on other threads.</summary>
+    internal static TimeSpan quitTimeLeft => double.IsNaN(_quitBegan)
+        ? _longestWaitForWorkers
+        : _longestWaitForWorkers - TimeSpan.FromSeconds(Math.Clamp(Clock.realTime - _quitBegan, 0, _longestWaitForWorkers.TotalSeconds));
+
     /// <summary>The application cannot go on: however it ends now, it has not run, and its end must not pass for a good one.</summary>
     public static bool hasFailed { get; private set; }
 
@@ -127,8 +132,7 @@ public static class App
     public static void Abort()
     {
         isQuitting = true;
-        var waited = double.IsNaN(_quitBegan) ? 0 : Math.Max(0, Clock.realTime - _quitBegan);
-        if (!Workers.WaitUntilIdle(_longestWaitForWorkers - TimeSpan.FromSeconds(Math.Min(waited, _longestWaitForWorkers.TotalSeconds))))
+        if (!Workers.WaitUntilIdle(quitTimeLeft))
         {
             Log.Warning("Work on another thread has not ended after {0} seconds, and is left behind", _longestWaitForWorkers.TotalSeconds);
         }
