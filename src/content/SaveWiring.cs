@@ -14,8 +14,11 @@ public static class SaveWiring
             fileName = FILE_NAME,
             obfuscate = true,
         });
-        serializer.onSavesFailing.Add(() => assets.system.notice.OpenPanel(new PopupText("Notice.SaveFailed") { awaitsAnswer = true }));
+        serializer.onSavesFailing.Add(fault => assets.system.notice.OpenPanel(new PopupText(FailureNotice(fault)) { awaitsAnswer = true }));
         serializer.onSavesResumed.Add(() => assets.system.notice.OpenPanel("Notice.SaveResumed"));
         return owner.Add(new GameStatePersister { state = assets.gameData, serializer = serializer });
     }
+
+    /// <summary>What the player is told when saves begin to fail, which names the reason.</summary>
+    public static string FailureNotice(DiskFault fault) => "Notice.SaveFailed." + fault;
 }

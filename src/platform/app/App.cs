@@ -22,8 +22,10 @@ public static class App
     /// </summary>
     public static readonly TimeSpan longestHitch = TimeSpan.FromMinutes(1);
 
-    // A quit must end the game within seconds, even when a disk holds a thread that reads or writes it.
+    // A quit must end the game within seconds, even when a disk holds a thread that reads or writes it: this is how long it
+    // waits for work on other threads in all, the last save's included.
     private static readonly TimeSpan _longestWaitForWorkers = TimeSpan.FromSeconds(4);
+    private static double _quitBegan = double.NaN;
 
     public static bool isRunning => _host != null;
     public static Host host => _host ?? throw new InvalidOperationException("No application is running.");
@@ -45,6 +47,11 @@ public static class App
 
     /// <summary>True from the quit hooks on.</summary>
     public static bool isQuitting { get; private set; }
+
+    /// <summary>What is left of the time that a quit waits for work on other threads.</summary>
+    internal static TimeSpan quitTimeLeft => double.IsNaN(_quitBegan)
+        ? _longestWaitForWorkers
+        : _longestWaitForWorkers - TimeSpan.FromSeconds(Math.Clamp(Clock.realTime - _quitBegan, 0, _longestWaitForWorkers.TotalSeconds));
 
     /// <summary>The application cannot go on: however it ends now, it has not run, and its end must not pass for a good one.</summary>
     public static bool hasFailed { get; private set; }
@@ -141,6 +148,7 @@ public static class App
         if (isRunning)
         {
             isQuitting = true;
+            _quitBegan = Clock.realTime;
             Notify(component => component.RunAppQuit());
             Abort();
         }
@@ -150,7 +158,7 @@ public static class App
     public static void Abort()
     {
         isQuitting = true;
-        if (!Workers.WaitUntilIdle(_longestWaitForWorkers))
+        if (!Workers.WaitUntilIdle(quitTimeLeft))
         {
             Log.Warning("Work on another thread has not ended after {0} seconds, and is left behind", _longestWaitForWorkers.TotalSeconds);
         }
@@ -216,6 +224,7 @@ public static class App
 
         _systems.Clear();
         isQuitRequested = isQuitting = hasFailed = false;
+        _quitBegan = double.NaN;
         (_pauseCauses, _timeMinimised) = (PauseCause.None, TimeSpan.Zero);
     }
 }

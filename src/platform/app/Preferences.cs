@@ -14,8 +14,9 @@ public static class Preferences
     private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
     private static Dictionary<string, JsonElement> _values = [];
     private static string? _path;
+    private static PatientWriter? _writer;
 
-    static Preferences() => App.ResetOnShutdown(() => (_values, _path) = ([], null));
+    static Preferences() => App.ResetOnShutdown(() => (_values, _path, _writer) = ([], null, null));
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -53,6 +54,7 @@ public static class Preferences
     internal static void Load(string folder)
     {
         _path = Path.Combine(folder, FILE_NAME);
+        _writer = new PatientWriter(_path);
         try
         {
             // Anything in its place, a folder too, is read and fails: taken for none, it would pass for a first start,
@@ -69,12 +71,9 @@ public static class Preferences
     {
         try
         {
-            if (_path != null)
-            {
-                SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, _indented));
-            }
+            _writer?.Write(JsonSerializer.SerializeToUtf8Bytes(_values, _indented));
         }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception) || exception is TimeoutException)
         {
             Log.Error("The preferences cannot be written: {0}", exception.Message);
         }

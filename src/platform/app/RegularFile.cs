@@ -18,6 +18,7 @@ internal static class RegularFile
     private const int BLOCK_DEVICE = 0x6000;
     private const int ORDINARY = 0x8000;
     private const int SOCKET = 0xC000;
+    private const int LINK = 0xA000;
 
     private const int NO_SUCH_FILE = 2;
     private const int NOT_PERMITTED = 1;
@@ -72,16 +73,64 @@ internal static class RegularFile
         }
     }
 
+    /// <summary>
+    /// Where a write to the path belongs: the path itself, or the file that a link there points at, so that the link stays.
+    /// A link to anything but an ordinary file, or to nothing, is refused.
+    /// </summary>
+    public static string Destination(string path)
+    {
+        if (new FileInfo(path).LinkTarget == null)
+        {
+            return path;
+        }
+
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        EnsureOrdinaryOrAbsent(target);
+        return target;
+    }
+
+    /// <summary>
+    /// Takes away what an earlier write left at the path, so that a file can be made anew there: a leftover copy, or a pipe
+    /// or a device, which opening would wait on or write into. A folder may hold something of the player's, and is refused.
+    /// </summary>
+    public static void ClearLeftover(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (Directory.Exists(path))
+            {
+                throw NotOrdinary(path, "a folder");
+            }
+        }
+        else if (Unix.LStat(path, out var status) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            if (error == NO_SUCH_FILE)
+            {
+                return;
+            }
+
+            throw Failure(path, error);
+        }
+        else if ((status.mode & TYPE_MASK) == FOLDER)
+        {
+            throw NotOrdinary(path, "a folder");
+        }
+
+        File.Delete(path);
+    }
+
     private static string Kind(int mode) => (mode & TYPE_MASK) switch
     {
         PIPE => "a named pipe",
         CHARACTER_DEVICE or BLOCK_DEVICE => "a device",
         FOLDER => "a folder",
         SOCKET => "a socket",
+        LINK => "a link",
         _ => "something other than a file",
     };
 
-    private static IOException NotOrdinary(string path, string kind) => new($"{path} is {kind}, not a file");
+    private static NotAFileException NotOrdinary(string path, string kind) => new($"{path} is {kind}, not a file");
 
     private static Exception Failure(string path, int error)
     {
@@ -107,6 +156,9 @@ internal static class RegularFile
 
         [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
         public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+        [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
+        public static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
         // Room to spare, so that a later runtime's longer record cannot write past it.
         [StructLayout(LayoutKind.Sequential, Size = 512)]

@@ -137,6 +137,25 @@ public sealed class RealWindowTests : ExecutableTest
         Assert.True(File.Exists(PathOf(SaveWiring.FILE_NAME)));
     }
 
+    [Fact]
+    public void A_pipe_left_where_the_save_is_made_holds_up_neither_a_minimise_nor_a_signal()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var game = ResumeAnAirport(desktop);
+        var window = FindWindow(desktop);
+        var temporary = PathOf(SaveWiring.FILE_NAME + ".tmp");
+        OddFile.Make(temporary, OddFile.NAMED_PIPE);
+
+        desktop.Do($"windowminimize {window}");
+        Eventually.Holds(() => log.Contains("Paused"));
+        Assert.False(File.Exists(temporary));
+
+        OddFile.Make(temporary, OddFile.NAMED_PIPE);
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+        Assert.False(File.Exists(temporary));
+    }
+
     /// <summary>Once the window has closed, only a box is left to say it; but a system that ends the game may be shutting down.</summary>
     [Theory]
     [InlineData(false)]

@@ -12,9 +12,12 @@ public sealed class CloudFolder : IDisposable
     public string recordPath => Path.Combine(path, "state.json");
 
     /// <summary>Starts the machine's game and plays up to the first look at the cloud.</summary>
-    public Player Join(string machine = "desk")
+    /// <param name="prepare">Is handed the machine's data folder before the game starts.</param>
+    public Player Join(string machine = "desk", Action<string>? prepare = null)
     {
-        var player = new Player(new DriverOptions { dataFolder = _root.CreateSubdirectory(machine).FullName }.With(new ServiceOptions { cloudFolder = path }));
+        var dataFolder = _root.CreateSubdirectory(machine).FullName;
+        prepare?.Invoke(dataFolder);
+        var player = new Player(new DriverOptions { dataFolder = dataFolder }.With(new ServiceOptions { cloudFolder = path }));
         player.EnterPlay();
         player.Step(10);
         return player;

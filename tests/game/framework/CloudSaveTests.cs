@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.Json.Nodes;
+using System.Threading;
 using static Tarsel.Game.CloudSaveProvider;
 
 namespace Tarsel.Tests;
@@ -146,6 +147,39 @@ public sealed class CloudSaveTests : IDisposable
         Progress(desk, handled: 700, DESK_CASH + 3);
         desk.Run(12);
         Assert.Equal((SyncState.Synced, DESK_CASH + 3), (provider.syncState, cloudCash));
+    }
+
+    [Fact]
+    public void A_pipe_left_where_a_record_is_made_holds_no_upload_up()
+    {
+        using var desk = _cloud.Join("desk");
+        var temporary = _cloud.recordPath + ".tmp";
+        OddFile.Make(temporary, OddFile.NAMED_PIPE);
+
+        // Opening a pipe to write into it would wait for a reader; one comes in the end, so that the test can end.
+        var isRescued = false;
+        using var rescue = new System.Threading.Timer(_ => (isRescued, _) = (true, File.ReadAllBytes(temporary)), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
+        Progress(desk, handled: 600, DESK_CASH + 1);
+        desk.Run(12);
+
+        Assert.False(isRescued);
+        Assert.Equal((null, DESK_CASH + 1), (Pointing.Shown<NotificationPanel>()?.localize.term, cloudCash));
+        Assert.False(File.Exists(temporary));
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_read_is_told_as_a_cloud_that_is_not_written_and_at_the_achievements_button()
+    {
+        using var desk = _cloud.Join("desk", folder => OddFile.Make(Path.Combine(folder, LocalProfile.FILE_NAME), OddFile.NAMED_PIPE));
+
+        Assert.Equal("Notice.CloudSignedOut", Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.Single(desk.log.entries, entry => entry.level == LogLevel.Warning && entry.message.Contains("not signed in") && entry.message.Contains("named pipe"));
+        desk.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+
+        desk.ClickText("Hud.Settings");
+        desk.ClickText("Panel.Title.Achievements");
+        Assert.Equal("Notice.SignInFailed", Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.Null(Pointing.Shown<AchievementsWindow>());
     }
 
     [Fact]

@@ -236,7 +236,7 @@ public sealed class SaveFileTests : IDisposable
 
         // Where the new copy of the save is made, a folder fails every write as a full disk does.
         var obstacle = Directory.CreateDirectory(savePath + ".tmp");
-        foreach (var told in new[] { "Notice.SaveFailed", null })
+        foreach (var told in new[] { "Notice.SaveFailed.InTheWay", null })
         {
             _player.assets.bank.AddCoins(1);
             _player.Run(persister.lazySaveDelay + 1);
@@ -271,12 +271,68 @@ public sealed class SaveFileTests : IDisposable
         obstacle.Delete();
         _player.assets.bank.AddCoins(1);
         _player.Run(persister.lazySaveDelay + 30);
-        Assert.Equal("Notice.SaveFailed", Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.Equal(SaveWiring.FailureNotice(DiskFault.InTheWay), Pointing.Shown<NotificationPanel>()?.localize.term);
 
         _player.ClickText("Button.Understood");
         _player.Run(1);
         Assert.Equal("Notice.SaveResumed", Pointing.Shown<NotificationPanel>()?.localize.term);
         _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_into_a_shared_folder_is_saved_there_and_played_from_there()
+    {
+        persister.SaveState();
+        var shared = Directory.CreateDirectory(savePath + "-shared").FullName;
+        File.Move(savePath, Path.Combine(shared, "save.dat"));
+        File.CreateSymbolicLink(savePath, Path.Combine(shared, "save.dat"));
+        _player.assets.bank.AddSuperCash(500);
+        var superCash = _player.assets.bank.superCash;
+
+        _player.QuitAndReturn();
+
+        Assert.Equal(Path.Combine(shared, "save.dat"), new FileInfo(savePath).LinkTarget);
+        Assert.Equal(superCash, _player.assets.bank.superCash);
+        Directory.Delete(shared, recursive: true);
+        File.Delete(savePath);
+    }
+
+    [Theory]
+    [InlineData("a folder where the save before it is kept", DiskFault.InTheWay)]
+    [InlineData("a link into a folder that is gone", DiskFault.Missing)]
+    [InlineData(TestDisk.FULL, DiskFault.Full)]
+    [InlineData(TestDisk.READ_ONLY, DiskFault.NotPermitted)]
+    [InlineData(TestDisk.NOT_ANSWERING, DiskFault.NotAnswering)]
+    public void A_save_that_fails_tells_the_player_the_reason_and_never_holds_the_game(string obstacle, DiskFault fault)
+    {
+        persister.SaveState();
+        var disk = obstacle is TestDisk.FULL or TestDisk.READ_ONLY or TestDisk.NOT_ANSWERING ? new TestDisk(obstacle) : null;
+        if (disk != null || obstacle.StartsWith("a link", StringComparison.Ordinal))
+        {
+            File.Delete(savePath);
+            File.CreateSymbolicLink(savePath, Path.Combine(disk?.path ?? savePath + "-gone", "save.dat"));
+        }
+        else
+        {
+            File.Delete(SavedGame.PathIn(_player, "save.previous.dat"));
+            Directory.CreateDirectory(SavedGame.PathIn(_player, "save.previous.dat"));
+        }
+
+        _player.assets.bank.AddCoins(1);
+        persister.SaveState();
+
+        // Frames wait for every thread, and so for the disk, which fails what it holds once it is taken away.
+        disk?.Dispose();
+        _player.Step();
+        Assert.Equal(SaveWiring.FailureNotice(fault), Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.True(SaveFile.isBehind);
+        _player.log.Expect("could not be saved");
+
+        File.Delete(savePath);
+        if (Directory.Exists(SavedGame.PathIn(_player, "save.previous.dat")))
+        {
+            Directory.Delete(SavedGame.PathIn(_player, "save.previous.dat"));
+        }
     }
 
     // Reading a folder fails as it does for a file of another user's that only they may read.

@@ -48,6 +48,24 @@ public sealed class AppLifeTests : AppTest
     }
 
     [Fact]
+    public void Settings_whose_file_is_a_link_onto_a_disk_that_does_not_answer_hold_nothing_up()
+    {
+        var disk = new TestDisk(TestDisk.NOT_ANSWERING);
+        File.CreateSymbolicLink(Path.Combine(app.dataFolder, Preferences.FILE_NAME), Path.Combine(disk.path, Preferences.FILE_NAME));
+
+        var setting = new Thread(() => Array.ForEach([7, 8], volume => Preferences.Set("volume", volume)));
+        setting.Start();
+        var hasReturned = setting.Join(TimeSpan.FromSeconds(30));
+
+        // Taken away, the disk fails what it holds, so that the test can end either way.
+        disk.Dispose();
+        setting.Join();
+        Assert.True(hasReturned, "Changing a setting has returned.");
+        Assert.Equal(8, Preferences.Get("volume", 0));
+        app.log.Expect("preferences cannot be written");
+    }
+
+    [Fact]
     public void A_quit_ends_while_a_worker_is_held()
     {
         using var held = new ManualResetEventSlim();

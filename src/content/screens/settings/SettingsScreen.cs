@@ -36,7 +36,7 @@ public static class SettingsScreen
         version.SetParameters(App.version);
         return Windows.Window(root, window, Windows.Title("Panel.Title.Settings", Icons.SETTINGS), Column(
             choices,
-            Link(Icons.TROPHY, "Panel.Title.Achievements", assets.services.achievements.ShowUI, Theme.accent),
+            Link(Icons.TROPHY, "Panel.Title.Achievements", () => assets.services.achievements.ShowUI(_ => assets.system.notice.OpenPanel("Notice.SignInFailed")), Theme.accent),
             privacyOptions,
             Pair(Link(Icons.MAIL, "Settings.Support", root.Add(new GameUtility()).ContactUs), Link(Icons.CHAT, "Settings.Community", window.OpenDiscordURL)),
             Pair(

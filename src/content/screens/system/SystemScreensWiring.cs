@@ -56,6 +56,7 @@ public sealed class SystemScreensWiring
         cloud.onCloudStateChosen.Add(isTaken => _assets.system.notice.OpenPanel(
             !isTaken ? new PopupText("Notice.CloudFailed") { awaitsAnswer = true } : cloud.localData.hasUnknownMembers ? "Notice.CloudLoaded.Newer" : "Notice.CloudLoaded"));
         cloud.onUploadsFailing.Add(() => _assets.system.notice.OpenPanel(new PopupText("Notice.CloudStopped") { awaitsAnswer = true }));
+        cloud.onSignedOut.Add(() => _assets.system.notice.OpenPanel(new PopupText("Notice.CloudSignedOut") { awaitsAnswer = true }));
         cloud.onUploadsResumed.Add(() => _assets.system.notice.OpenPanel("Notice.CloudResumed"));
     }
 

@@ -49,7 +49,10 @@ public sealed class CloudSaveProvider : ControllerBase
     /// <summary>Raised when this game cannot be put into the cloud after it could; the store keeps trying.</summary>
     public SceneEvent onUploadsFailing { get; } = new();
 
-    /// <summary>Raised when the store has taken this game after <see cref="onUploadsFailing"/>.</summary>
+    /// <summary>Raised in place of <see cref="onUploadsFailing"/> when the cloud is not written because the player is not signed in.</summary>
+    public SceneEvent onSignedOut { get; } = new();
+
+    /// <summary>Raised when the store has taken this game after <see cref="onUploadsFailing"/> or <see cref="onSignedOut"/>.</summary>
     public SceneEvent onUploadsResumed { get; } = new();
 
     public SyncState syncState { get; private set; } = SyncState.Disabled;
@@ -133,6 +136,16 @@ public sealed class CloudSaveProvider : ControllerBase
         if (App.services.gameServices.isAuthenticated)
         {
             cloudService.Initialise();
+        }
+        else if (cloudService.isAvailable)
+        {
+            // The store opens only to a player who is signed in, so nothing goes up until the player signs in.
+            Log.Warning("{0}: The cloud is not written while the player is not signed in: {1}", nameof(CloudSaveProvider), achievements.signInError ?? "signing in is switched off");
+            if (!_isToldFailing)
+            {
+                _isToldFailing = true;
+                onSignedOut.Raise();
+            }
         }
     }
 

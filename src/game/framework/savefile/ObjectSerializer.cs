@@ -9,13 +9,15 @@ namespace Tarsel.Game;
 /// </summary>
 public sealed class ObjectSerializer : Component
 {
-    // The player hears of failing saves once, however many follow and whichever scene tried.
+    // The player hears of failing saves once, however many follow and whichever scene tried, and why the last one failed.
     private static bool _isToldBehind;
+    private static DiskFault _lastFault;
 
     private readonly Obfuscator _obfuscator = new(Encoding.ASCII.GetBytes(BuildSettings.saveKey));
     private Routine? _penfingSerialization;
+    private double _pendingSince;
 
-    static ObjectSerializer() => App.ResetOnShutdown(() => _isToldBehind = false);
+    static ObjectSerializer() => App.ResetOnShutdown(() => (_isToldBehind, _lastFault) = (false, DiskFault.Other));
 
     /// <summary>For saved objects that rebuild something after a save or a load. Both are called on the main thread.</summary>
     public interface Callbacks
@@ -52,8 +54,8 @@ public sealed class ObjectSerializer : Component
     /// <summary>Raised in place of <see cref="onLoadFinished"/> when a newer version made the save, at an airport that this one lacks.</summary>
     public SceneEvent onSaveNewer { get; } = new();
 
-    /// <summary>Raised when a save fails after saves have worked; the next ones are tried all the same.</summary>
-    public SceneEvent onSavesFailing { get; } = new();
+    /// <summary>Raised, with why, when a save fails after saves have worked; the next ones are tried all the same.</summary>
+    public SceneEvent<DiskFault> onSavesFailing { get; } = new();
 
     /// <summary>Raised when a save works after <see cref="onSavesFailing"/>.</summary>
     public SceneEvent onSavesResumed { get; } = new();
@@ -74,6 +76,7 @@ public sealed class ObjectSerializer : Component
         if (async && isSerializationPending)
         {
             Log.Warning("Ignoring serialization request, already performing an operation");
+            TellIfNotAnswering();
             return false;
         }
 
@@ -82,11 +85,13 @@ public sealed class ObjectSerializer : Component
         Notify(saved => saved.OnAfterSerialize());
         if (async)
         {
+            _pendingSince = Clock.realTime;
             _penfingSerialization = StartRoutine(SaveInBackground(json, ticket));
             return true;
         }
 
-        var isWritten = Write(json, ticket);
+        // The game waits for this one, but not for ever: a disk may stop answering.
+        var isWritten = Write(json, ticket, within: true);
         TellWhetherBehind();
         if (isWritten)
         {
@@ -119,7 +124,7 @@ public sealed class ObjectSerializer : Component
     private IEnumerator<Wait> SaveInBackground(string json, long ticket)
     {
         yield return Wait.Worker;
-        var isWritten = Write(json, ticket);
+        var isWritten = Write(json, ticket, within: false);
         yield return Wait.MainThread;
         TellWhetherBehind();
         if (isWritten)
@@ -128,18 +133,33 @@ public sealed class ObjectSerializer : Component
         }
     }
 
-    private bool Write(string json, long ticket)
+    private bool Write(string json, long ticket, bool within)
     {
         var bytes = Encoding.UTF8.GetBytes(json);
+        bytes = obfuscate ? _obfuscator.Obfuscate(bytes, Obfuscator.ObfuscatorType.XOR) : bytes;
         try
         {
-            return file.Write(obfuscate ? _obfuscator.Obfuscate(bytes, Obfuscator.ObfuscatorType.XOR) : bytes, ticket);
+            return within ? file.WriteWithinPatience(bytes, ticket) : file.Write(bytes, ticket);
         }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception) || exception is TimeoutException)
         {
+            _lastFault = SafeFile.FaultOf(exception);
             Log.Error("The game could not be saved: {0}", exception.Message);
             return false;
         }
+    }
+
+    /// <summary>A save in the background that has not ended by now is held by a disk that does not answer.</summary>
+    private void TellIfNotAnswering()
+    {
+        if (Clock.realTime - _pendingSince > SaveFile.patience.TotalSeconds && !SaveFile.isBehind)
+        {
+            _lastFault = DiskFault.NotAnswering;
+            Log.Error("The game could not be saved: {0} has not been written for {1:0} seconds", filePath, Clock.realTime - _pendingSince);
+            SaveFile.MarkNotAnswering(SaveFile.TakeTicket());
+        }
+
+        TellWhetherBehind();
     }
 
     private void TellWhetherBehind()
@@ -147,12 +167,15 @@ public sealed class ObjectSerializer : Component
         if (SaveFile.isBehind != _isToldBehind)
         {
             _isToldBehind = !_isToldBehind;
-            if (!_isToldBehind)
+            if (_isToldBehind)
+            {
+                onSavesFailing.Raise(_lastFault);
+            }
+            else
             {
                 Log.Info("The game is saved again");
+                onSavesResumed.Raise();
             }
-
-            (_isToldBehind ? onSavesFailing : onSavesResumed).Raise();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.IO;
 using System.Threading;
 
@@ -13,8 +14,13 @@ public sealed class SaveFile(string path)
     /// <summary>Far more than any saved game, which is a few hundred kilobytes: a larger file is none.</summary>
     public const int MOST_BYTES = 16 << 20;
 
-    // Every scene has a serializer of its own, and a background write can outlive its scene.
+    /// <summary>How long a save that the game waits for may take before the disk is taken for one that does not answer.</summary>
+    public static readonly TimeSpan patience = TimeSpan.FromSeconds(3);
+
+    // Every scene has a serializer of its own, and a background write can outlive its scene. The writing lock is held
+    // around the writing alone, which a disk that does not answer may hold for ever; the other only for a moment.
     private static readonly Lock _ioLock = new();
+    private static readonly Lock _stateLock = new();
     private static long _lastTicket;
     private static long _lastWrittenTicket;
     private static long _lastFailedTicket;
@@ -22,7 +28,16 @@ public sealed class SaveFile(string path)
     // A damaged save that could not be set aside, which the next write replaces rather than keeps as the previous save.
     private static string? _outOfRotation;
 
-    static SaveFile() => App.ResetOnShutdown(() => (_lastFailedTicket, _outOfRotation) = (0, null));
+    // A write that has been given up on is still under way, so that the next would only queue behind it.
+    private static bool _isHeld;
+
+    static SaveFile() => App.ResetOnShutdown(() =>
+    {
+        lock (_stateLock)
+        {
+            (_lastFailedTicket, _outOfRotation) = (0, null);
+        }
+    });
 
     public string path { get; } = path;
 
@@ -33,7 +48,7 @@ public sealed class SaveFile(string path)
     {
         get
         {
-            lock (_ioLock)
+            lock (_stateLock)
             {
                 return _lastFailedTicket > _lastWrittenTicket;
             }
@@ -43,38 +58,93 @@ public sealed class SaveFile(string path)
     /// <summary>Marks the moment of a snapshot, so that it never replaces one taken later.</summary>
     public static long TakeTicket() => Interlocked.Increment(ref _lastTicket);
 
+    /// <summary>Counts the snapshot as one that did not reach the disk, since the disk has not answered in time.</summary>
+    public static void MarkNotAnswering(long ticket) => Record(ticket, isWritten: false);
+
     /// <returns>False when a newer snapshot has already been written.</returns>
     /// <exception cref="IOException">The write failed, and the old file is untouched.</exception>
+    /// <exception cref="TimeoutException">A write that has been given up on still holds the disk.</exception>
     public bool Write(byte[] bytes, long ticket)
     {
+        if (IsHeld())
+        {
+            Record(ticket, isWritten: false);
+            throw NotAnswering();
+        }
+
         lock (_ioLock)
         {
-            if (ticket < _lastWrittenTicket)
+            bool keepsPrevious;
+            lock (_stateLock)
             {
-                return false;
+                if (ticket < _lastWrittenTicket)
+                {
+                    return false;
+                }
+
+                keepsPrevious = path != _outOfRotation;
             }
 
+            var isWritten = false;
             try
             {
-                SafeFile.Write(path, bytes, path == _outOfRotation ? null : previousPath);
-                _lastWrittenTicket = ticket;
-                _outOfRotation = path == _outOfRotation ? null : _outOfRotation;
-            }
-            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-            {
-                _lastFailedTicket = Math.Max(_lastFailedTicket, ticket);
-                throw;
+                SafeFile.Write(path, bytes, keepsPrevious ? previousPath : null);
+                isWritten = true;
+                lock (_stateLock)
+                {
+                    _outOfRotation = keepsPrevious ? _outOfRotation : null;
+                }
             }
             finally
             {
-                if (App.isRunning)
+                lock (_stateLock)
                 {
-                    App.host.onSaveWritten?.Invoke(_lastFailedTicket <= _lastWrittenTicket);
+                    _isHeld = false;
                 }
+
+                Record(ticket, isWritten);
             }
 
             return true;
         }
+    }
+
+    /// <summary>
+    /// Writes as <see cref="Write"/> does, on another thread, and waits no longer than <see cref="patience"/> for it. What
+    /// is not written by then counts as not saved; should the disk answer later, the write goes on to its end.
+    /// </summary>
+    public bool WriteWithinPatience(byte[] bytes, long ticket)
+    {
+        var isNewest = false;
+        Exception? failure = null;
+        var writing = Workers.Run(() =>
+        {
+            try
+            {
+                isNewest = Write(bytes, ticket);
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception) || exception is TimeoutException)
+            {
+                failure = exception;
+            }
+        });
+        if (!writing.Wait(patience))
+        {
+            lock (_stateLock)
+            {
+                _isHeld = true;
+            }
+
+            Record(ticket, isWritten: false);
+            throw NotAnswering();
+        }
+
+        if (failure != null)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        return isNewest;
     }
 
     /// <summary>Keeps the damaged save under another name and puts the previous one, if any, in its place.</summary>
@@ -106,11 +176,41 @@ public sealed class SaveFile(string path)
     /// <summary>The file is a damaged save that stays in place: the next write replaces it, and the previous save stays as it is.</summary>
     public void KeepOutOfRotation()
     {
-        lock (_ioLock)
+        lock (_stateLock)
         {
             _outOfRotation = path;
         }
     }
+
+    private static bool IsHeld()
+    {
+        lock (_stateLock)
+        {
+            return _isHeld;
+        }
+    }
+
+    private static void Record(long ticket, bool isWritten)
+    {
+        lock (_stateLock)
+        {
+            if (isWritten)
+            {
+                _lastWrittenTicket = Math.Max(_lastWrittenTicket, ticket);
+            }
+            else
+            {
+                _lastFailedTicket = Math.Max(_lastFailedTicket, ticket);
+            }
+        }
+
+        if (App.isRunning)
+        {
+            App.host.onSaveWritten?.Invoke(!isBehind);
+        }
+    }
+
+    private TimeoutException NotAnswering() => new($"{path}: the disk has not answered for {patience.TotalSeconds:0} seconds");
 
     private string SiblingPath(string role) => Path.ChangeExtension(path, role + Path.GetExtension(path));
 }

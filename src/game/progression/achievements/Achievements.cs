@@ -29,27 +29,26 @@ public sealed class Achievements : Module
     /// <summary>Raised after a sign-in, with whether the player asked for it.</summary>
     public BoolEvent onServiceLogin { get; } = new();
 
+    /// <summary>Why the last sign-in failed, while it has not worked since.</summary>
+    public string? signInError { get; private set; }
+
     public bool isInitialized => _gameServices != null;
 
     public bool isUserAuthenticated => _gameServices is { isAuthenticated: true };
 
     public void InitializeService() => InitializeService(userRequested: false);
 
-    public void InitializeService(bool userRequested)
-    {
-        var services = App.services.gameServices;
-        if (!isInitialized && !services.isAuthenticated && (userRequested || (services.isAvailable && gameSettings.gameServices)))
-        {
-            services.Authenticate(error => OnAuthenticated(services, userRequested, error));
-        }
-    }
+    public void InitializeService(bool userRequested) => SignIn(userRequested, onFailed: null);
+
+    public void ShowUI() => ShowUI(onSignInFailed: null);
 
     /// <summary>Shows the achievements; a player who is signed out is signed in instead.</summary>
-    public void ShowUI()
+    /// <param name="onSignInFailed">Told why, when that sign-in fails.</param>
+    public void ShowUI(Action<string>? onSignInFailed)
     {
         if (_gameServices == null)
         {
-            InitializeService(userRequested: true);
+            SignIn(userRequested: true, onSignInFailed);
             return;
         }
 
@@ -109,14 +108,31 @@ public sealed class Achievements : Module
     public void OnAircraftStandUpgrade(AttributesHolder holder, ExposedAttribute attr) =>
         ReportShare(KeyIntercontinentalAircraft, attr.level, attr.maxLevel);
 
-    protected override void OnReset() => _gameServices = null;
+    protected override void OnReset() => (_gameServices, signInError) = (null, null);
 
     protected override void OnInitialize()
     {
     }
 
+    private void SignIn(bool userRequested, Action<string>? onFailed)
+    {
+        var services = App.services.gameServices;
+        if (!isInitialized && !services.isAuthenticated && (userRequested || (services.isAvailable && gameSettings.gameServices)))
+        {
+            services.Authenticate(error =>
+            {
+                OnAuthenticated(services, userRequested, error);
+                if (error != null)
+                {
+                    onFailed?.Invoke(error);
+                }
+            });
+        }
+    }
+
     private void OnAuthenticated(IGameServices services, bool userRequested, string? error)
     {
+        signInError = error;
         if (error == null)
         {
             _gameServices = services;
@@ -126,7 +142,7 @@ public sealed class Achievements : Module
         }
         else
         {
-            Log.Info("Sign-In Failed with error {0}", error);
+            Log.Warning("Sign-In Failed with error {0}", error);
         }
 
         // A refused sign-in is not tried again at the next start, unless the player asks.

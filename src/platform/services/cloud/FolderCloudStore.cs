@@ -42,6 +42,8 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
 
     public bool isInitialized { get; private set; }
 
+    public bool isAvailable => folder != null;
+
     public void Initialise() => Workers.Run(() =>
     {
         var found = new Dictionary<string, string>();
@@ -68,8 +70,9 @@ public sealed class FolderCloudStore(string? folder) : ICloudStore, IDisposable
     {
         _poll?.Dispose();
 
-        // The application has waited for its work; what is left is a look that began meanwhile, or one that a folder holds.
-        Workers.WaitUntilIdle(TimeSpan.FromSeconds(1));
+        // The application has waited for its work; what is left is a look that began meanwhile, or one that a folder holds,
+        // for which a quit that has waited long enough does not wait again.
+        Workers.WaitUntilIdle(TimeSpan.FromSeconds(Math.Min(1, App.quitTimeLeft.TotalSeconds)));
     }
 
     private void OnOpened(bool isOpen, Dictionary<string, string> found)

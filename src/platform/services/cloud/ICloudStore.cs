@@ -20,6 +20,9 @@ public interface ICloudStore
 
     bool isInitialized { get; }
 
+    /// <summary>A store has been named for the game to use, whether or not it can be used just now.</summary>
+    bool isAvailable { get; }
+
     void Initialise();
 
     /// <summary>The text as this machine last saw it; empty when there is none.</summary>

@@ -12,6 +12,7 @@ public sealed class LocalProfile(string folder) : IGameServices
     private const int MOST_BYTES = 1 << 20;
 
     private readonly string _path = Path.Combine(folder, FILE_NAME);
+    private readonly PatientWriter _writer = new(Path.Combine(folder, FILE_NAME));
     private Dictionary<string, double> _progress = [];
 
     /// <summary>Opens the achievements screen, and calls the given action when the player closes it.</summary>
@@ -38,7 +39,7 @@ public sealed class LocalProfile(string folder) : IGameServices
         if (percent > GetProgress(achievementId))
         {
             _progress[achievementId] = percent;
-            onDone(Attempt(() => SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_progress))));
+            onDone(Attempt(() => _writer.Write(JsonSerializer.SerializeToUtf8Bytes(_progress))));
         }
         else
         {
@@ -65,7 +66,7 @@ public sealed class LocalProfile(string folder) : IGameServices
             fileAccess();
             return null;
         }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception) || exception is TimeoutException)
         {
             return exception.Message;
         }
