@@ -174,6 +174,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal("Notice.CloudSignedOut", Pointing.Shown<NotificationPanel>()?.localize.term);
         Assert.Single(desk.log.entries, entry => entry.level == LogLevel.Warning && entry.message.Contains("not signed in") && entry.message.Contains("named pipe"));
+        desk.ClickText("Button.Understood");
         desk.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
 
         desk.ClickText("Hud.Settings");
