@@ -20,7 +20,9 @@ public static class Pointing
             bool IsReady()
             {
                 var (before, now) = (lastSeen, lastSeen = widget.screenRect);
-                return Vector2.Distance(before.center, now.center) < 1 && control is not Selectable { isInteractable: false } && Reaches(now.center, control);
+                // As a player looks before clicking what has only just come under the pointer.
+                return Vector2.Distance(before.center, now.center) < 1 && control is not Selectable { isInteractable: false } && Reaches(now.center, control)
+                    && !PointerModule.IsSettling(PointerModule.MOUSE_ID);
             }
         }
 
