@@ -113,30 +113,35 @@ public class PointerModule : Component
         if (!pointers.TryGetValue(pointerId, out var data))
             pointers[pointerId] = data = new PointerData(pointerId) { position = position, liftedAt = double.NegativeInfinity };
 
-        var moved = isFresh || Input.wheel != 0 || Vector2.Distance(position, data.position) >= STILL_DISTANCE * Screen.displayScale;
+        var from = isFresh || Input.wheel != 0 ? (Vector2?)null : data.position;
         (data.delta, data.position) = (position - data.position, position);
         data.hit = data.isDown || Screen.safeArea.Contains(position) ? EventSystem.Raycast(position) : default;
-        Follow(data, data.hit, moved ? null : position);
+        Follow(data, data.hit, from);
         Hover(data, data.hit.sceneObject);
         return data;
     }
 
-    /// <summary>Notes what a press would take, and whether it came there by itself.</summary>
-    /// <param name="restingAt">Where the pointer rests, or none when it has just moved.</param>
-    private static void Follow(PointerData data, PointerHit hit, Vector2? restingAt)
+    /// <summary>Notes what a press would take, and whether it came there by itself rather than by the pointer's going to it.</summary>
+    /// <param name="from">Where the pointer was the frame before, or none when it has surely moved since.</param>
+    private static void Follow(PointerData data, PointerHit hit, Vector2? from)
     {
         var under = Target(hit.sceneObject);
+        var resting = from is { } before && IsNear(before, data.position);
         if (under != data.under)
         {
-            // The world that slides under a resting pointer as the camera glides is nothing new to the player; the interface is.
-            var byItself = restingAt != null && (IsWidget(under) || IsWidget(data.under));
-            (data.under, data.cameAt, data.cameWhere) = (under, byItself ? Clock.time : double.NegativeInfinity, restingAt ?? default);
+            // What the pointer left has gone from where it was, too, so the pointer's own little move did not bring this; and the
+            // world that slides under a resting pointer as the camera glides is nothing new to the player, while the interface is.
+            var byItself = resting && (IsWidget(under) || IsWidget(data.under))
+                && (from == data.position || Target(EventSystem.Raycast(from.GetValueOrDefault()).sceneObject) != data.under);
+            (data.under, data.cameAt, data.cameWhere) = (under, byItself ? Clock.time : double.NegativeInfinity, data.position);
         }
-        else if (restingAt is not { } resting || Vector2.Distance(resting, data.cameWhere) >= STILL_DISTANCE * Screen.displayScale)
+        else if (!resting || !IsNear(data.cameWhere, data.position))
         {
             data.cameAt = double.NegativeInfinity;
         }
     }
+
+    private static bool IsNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < STILL_DISTANCE * Screen.displayScale;
 
     private static void Hover(PointerData data, SceneObject? entered)
     {
