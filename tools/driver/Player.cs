@@ -31,7 +31,7 @@ public class Player : AppDriver
     /// <summary>Goes through whatever the start of the game asks for, up to play.</summary>
     public void EnterPlay()
     {
-        RunUntil(() => isPlaying || isOnFirstMap || isWelcomedBack);
+        RunUntil(() => isPlaying || isOnFirstMap || isWelcomedBack && Pointing.Shown<WelcomeBackWindow>() != null);
         if (isWelcomedBack)
         {
             Scenes.Find<WelcomeBackWindow>()?.Dismiss();

@@ -5,6 +5,9 @@ public static class Pointing
 {
     private const double PATIENCE_SECONDS = 2;
 
+    /// <summary>Nearer than this, the pointer does not move to the control first, and so cannot bring it under itself.</summary>
+    private const float NEAR_PIXELS = 16;
+
     extension(AppDriver app)
     {
         /// <summary>Clicks the control that the component is, or lies in, once that has come to rest where the pointer can reach it.</summary>
@@ -15,7 +18,16 @@ public static class Pointing
             var lastSeen = default(Rect);
             app.Step();
             app.RunUntil(IsReady, PATIENCE_SECONDS, $"{target} can be clicked");
-            app.mouse.Click(widget.screenRect.center);
+
+            // A player whose pointer is already there looks before clicking what has only just come under it.
+            var aim = widget.screenRect.center;
+            if (Vector2.Distance(Input.mousePosition, aim) < NEAR_PIXELS)
+            {
+                app.mouse.MoveTo(aim);
+                app.RunUntil(() => !PointerModule.IsSettling(PointerModule.MOUSE_ID), PATIENCE_SECONDS, $"{target} has settled under the pointer");
+            }
+
+            app.mouse.Click(aim);
 
             bool IsReady()
             {

@@ -36,6 +36,9 @@ public static class App
     /// <summary>Something holds the application paused: the window is minimised, or a poster covers the game.</summary>
     public static bool isPaused => _pauseCauses != PauseCause.None;
 
+    /// <summary>A poster covers the game, so that nothing under it is seen.</summary>
+    public static bool isCovered => (_pauseCauses & PauseCause.Covered) != 0;
+
     /// <summary>The player has put the window away.</summary>
     public static bool isMinimised => (_pauseCauses & PauseCause.Minimised) != 0;
 

@@ -2,8 +2,9 @@ namespace Tarsel.Platform;
 
 /// <summary>
 /// Keeps the labels that stand in the world from covering each other: where two would overlap on the screen, the upper one
-/// steps up until it is clear. One that then lies under a button or panel of the interface fades away until it is clear of
-/// it. Only the direct children of world canvases that <see cref="Widget.keepsClear"/> take part.
+/// steps up until it is clear. One that then lies under a button or panel of the interface, where it is or where it is
+/// going, is hidden at once, since a part of it beside the interface would look like a piece of it; it fades back in once it
+/// is clear. Only the direct children of world canvases that <see cref="Widget.keepsClear"/> take part.
 /// </summary>
 internal sealed class LabelSpacing
 {
@@ -59,7 +60,9 @@ internal sealed class LabelSpacing
                 place = place with { y = below.yMax + GAP };
             _placed.Add(place);
             label.crowdShift = new Vector2(0, Eased(label.crowdShift.Y, place.y - natural.y, 0.5f));
-            label.crowdAlpha = Eased(label.crowdAlpha, Overlapped(_interface, place) is null ? 1 : 0, 0.01f);
+            var drawn = natural with { y = natural.y + label.crowdShift.Y };
+            var isUnder = Overlapped(_interface, place) is not null || Overlapped(_interface, drawn) is not null;
+            label.crowdAlpha = isUnder ? 0 : Eased(label.crowdAlpha, 1, 0.01f);
         }
     }
 

@@ -31,6 +31,25 @@ public sealed class QuestTests : ShippedGameTest
     }
 
     [Fact]
+    public void A_go_button_that_comes_where_a_reward_was_claimed_takes_no_quick_second_click()
+    {
+        // The desk's staff completes a quest, whose place the staff of the security lanes takes, which has yet to be done.
+        ControllerAutomation.Of(airport.landside.checkIn.children[0].controller)!.EnableAutomation();
+        player.Step();
+        var panel = Open<QuestsPanel>("Hud.Quests");
+        var row = RowOf(quests.quests.Single(quest => quest.isComplete));
+
+        player.Click(row.button);
+        player.RunUntil(() => EventSystem.FindHandler<IPointerClick>(EventSystem.Raycast(Input.mousePosition).sceneObject) == row.goToButton.sceneObject);
+        player.mouse.Click(Input.mousePosition);
+        Assert.True(panel.isShown);
+
+        player.Run(PointerModule.SETTLING_SECONDS * 2);
+        player.mouse.Click(Input.mousePosition);
+        Assert.False(panel.isShown);
+    }
+
+    [Fact]
     public void Go_to_closes_the_list_and_opens_the_desk_that_the_quest_is_about()
     {
         var panel = Open<QuestsPanel>("Hud.Quests");

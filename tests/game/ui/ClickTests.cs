@@ -55,6 +55,26 @@ public sealed class ClickTests : AppTest
         Assert.Equal(4, _heard.Count);
     }
 
+    [Theory]
+    [InlineData("appears under the resting pointer", 0, false, "")]
+    [InlineData("appears under the resting pointer", 0, true, "")]
+    [InlineData("appears under the resting pointer", 0.5, false, "button")]
+    [InlineData("appears under the resting pointer", 0.5, true, "button")]
+    [InlineData("is there when the pointer edges onto it", 0, false, "button")]
+    public void A_button_that_comes_under_the_pointer_by_itself_takes_no_click_at_once(string how, double seconds, bool touch, string heard)
+    {
+        var (rest, press) = how.StartsWith("appears") ? (_onButton, _onButton) : (new Vector2(81, 40), new Vector2(79, 40));
+        _button.sceneObject.active = !how.StartsWith("appears");
+        Press(touch, rest, 0.1);
+        _button.sceneObject.active = true;
+        app.Step();
+
+        app.Run(seconds);
+        Press(touch, press, 0.1);
+
+        Assert.Equal(heard, string.Join(' ', _heard));
+    }
+
     [Fact]
     public void Strong_pressure_completes_a_long_press_early()
     {

@@ -102,6 +102,9 @@ public sealed class InterruptionTests : IDisposable
     private void DismissPoster(Action dismiss, bool isAbsence = false)
     {
         _player.RunUntil(() => _player.poster != null);
+
+        // Long enough for the player to see it, as a click in its first moment was meant for what lay there before.
+        _player.Run(PointerModule.SETTLING_SECONDS * 2);
         var simulations = 0;
         _player.lifecycle!.onSimulationBegin.Add(() => simulations++);
         _player.Step(2);

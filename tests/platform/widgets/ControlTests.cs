@@ -19,6 +19,8 @@ public sealed class ControlTests : CanvasTest
         group.interactable = false;
         app.mouse.Click(_spot);
         group.blocksRaycasts = false;
+        app.Step();
+        app.RunUntil(() => !PointerModule.IsSettling(PointerModule.MOUSE_ID));
         app.mouse.Click(_spot);
 
         Assert.Equal(["high", "low"], _clicked);

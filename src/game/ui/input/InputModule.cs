@@ -121,6 +121,11 @@ public sealed class InputModule : PointerModule
 
     private static void RaiseMouseEvent(int id)
     {
+        if (IsHeldBack(id))
+        {
+            return;
+        }
+
         if (Input.WentDown(MouseButton.Left))
         {
             onInputStart.Raise(id);
@@ -137,6 +142,11 @@ public sealed class InputModule : PointerModule
 
     private static void RaiseTouchEvent(Touch touch)
     {
+        if (IsHeldBack(touch.fingerId))
+        {
+            return;
+        }
+
         if (!touch.isDown)
         {
             onInputEnd.Raise(touch.fingerId, touch.phase == TouchPhase.Canceled);

@@ -1,9 +1,18 @@
 namespace Tarsel.UI;
 
-/// <summary>Shows requested panels one at a time, the most important first, over a dim layer.</summary>
-public sealed class MainCanvas : Component
+/// <summary>
+/// Shows requested panels one at a time, the most important first, over a dim layer. A panel that is requested while a
+/// poster covers the game waits until the poster has gone, so that the player sees it come and it takes a click of its own.
+/// </summary>
+public sealed class MainCanvas : Component, IFrameHook
 {
     private readonly List<QueuedPanel> _panelQueue = [];
+
+    /// <summary>The head of the queue has waited for a poster to go.</summary>
+    private bool _isHeadWaiting;
+
+    /// <summary>The panels outside the queue that were requested under a poster, in order.</summary>
+    private readonly List<(Panel panel, object? context)> _waitingOverlays = [];
 
     /// <summary>The panels outside the queue that the back key may close, oldest first.</summary>
     private readonly List<Panel> _overlays = [];
@@ -75,6 +84,39 @@ public sealed class MainCanvas : Component
         dim?.sceneObject.active = dimmed;
     }
 
+    public void OnFrame()
+    {
+        if (App.isCovered)
+        {
+            return;
+        }
+
+        for (var index = 0; index < _waitingOverlays.Count; index++)
+        {
+            var (panel, context) = _waitingOverlays[index];
+            if (panel.IsAlive())
+            {
+                ShowOverlay(panel, context);
+            }
+        }
+
+        _waitingOverlays.Clear();
+        if (_isHeadWaiting)
+        {
+            _isHeadWaiting = false;
+            if (current is { isShown: true } shown)
+            {
+                // Its dismissal shows the head of the queue.
+                shown.Dismiss();
+            }
+            else if (_panelQueue is [var head, ..])
+            {
+                current = head.panel;
+                head.panel.Show(head.context);
+            }
+        }
+    }
+
     protected override void OnCreate()
     {
         _mainCanvas = sceneObject.Get<Canvas>();
@@ -97,6 +139,12 @@ public sealed class MainCanvas : Component
 
     private void ShowOverlay(Panel panel, object? context)
     {
+        if (App.isCovered)
+        {
+            _waitingOverlays.Add((panel, context));
+            return;
+        }
+
         if (panel.closesOnBackKey)
         {
             _overlays.Remove(panel);
@@ -109,7 +157,11 @@ public sealed class MainCanvas : Component
     private void ShowQueued(Panel panel, object? context)
     {
         PutInQueue(panel, context);
-        if (_panelQueue.Count > 1 && current is { isShown: true } && panel.priority > current.priority)
+        if (App.isCovered)
+        {
+            _isHeadWaiting |= _panelQueue[0].panel != current || current is not { isShown: true };
+        }
+        else if (_panelQueue.Count > 1 && current is { isShown: true } && panel.priority > current.priority)
         {
             // Its dismissal shows the head of the queue, which is now this panel.
             current.Dismiss();
@@ -163,7 +215,12 @@ public sealed class MainCanvas : Component
         }
 
         // A panel becomes current before it is shown, since it may dismiss itself at once.
-        if (_panelQueue is [var head, ..])
+        if (_panelQueue.Count > 0 && App.isCovered)
+        {
+            (current, _isHeadWaiting) = (null, true);
+            SetDimEnabled(false);
+        }
+        else if (_panelQueue is [var head, ..])
         {
             current = head.panel;
             head.panel.Show(head.context);

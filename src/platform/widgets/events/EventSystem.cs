@@ -5,6 +5,9 @@ public sealed class EventSystem : FrameSystem
 {
     private readonly List<PointerModule> _modules = [];
 
+    /// <summary>The state of the mouse and of each finger, kept here since a module may hand over to another in the middle of a gesture.</summary>
+    internal Dictionary<int, PointerData> pointers { get; } = [];
+
     public static PointerModule? currentModule => PerApp<EventSystem>.instance._modules is [.., var newest] ? newest : null;
 
     protected internal override FrameStage stage => FrameStage.Input;

@@ -34,7 +34,25 @@ public sealed class PointerData(int pointerId)
     /// <summary>Whether a release over the pressed object will be a click.</summary>
     public bool eligibleForClick { get; set; }
 
+    /// <summary>
+    /// The current press reaches nothing, because it came while what lies under the pointer had only just come there by
+    /// itself. It is the press of the last gesture once that has ended.
+    /// </summary>
+    public bool isHeldBack { get; internal set; }
+
     internal bool isDown { get; set; }
 
     internal SceneObject? hovered { get; set; }
+
+    /// <summary>The object that a press would take now.</summary>
+    internal SceneObject? under { get; set; }
+
+    /// <summary>The frame-clock time at which <see cref="under"/> came under the resting pointer by itself; never, if the pointer moved to it.</summary>
+    internal double cameAt { get; set; } = double.NegativeInfinity;
+
+    /// <summary>Where the pointer rested then.</summary>
+    internal Vector2 cameWhere { get; set; }
+
+    /// <summary>For a finger, when it was last lifted.</summary>
+    internal double liftedAt { get; set; }
 }
