@@ -9,6 +9,7 @@ public sealed class TestDisk : IDisposable
     public const string FULL = "a full disk";
     public const string READ_ONLY = "a read-only disk";
     public const string NOT_ANSWERING = "a disk that does not answer";
+    public const string EMPTY = "an empty small disk";
 
     private const ulong READ_ONLY_FLAG = 1;
     private const int DETACH = 2;
@@ -23,7 +24,15 @@ public sealed class TestDisk : IDisposable
         if (kind == NOT_ANSWERING)
         {
             // A file system whose every request is left unanswered, as by a network share whose server has gone.
-            _unanswered = new FileStream("/dev/fuse", FileMode.Open, FileAccess.ReadWrite);
+            try
+            {
+                _unanswered = new FileStream("/dev/fuse", FileMode.Open, FileAccess.ReadWrite);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Dispose();
+                Assert.Skip($"A disk that does not answer cannot be made here: {exception.Message}");
+            }
         }
 
         var options = kind switch
@@ -40,22 +49,33 @@ public sealed class TestDisk : IDisposable
 
         if (kind == FULL)
         {
-            using var filler = File.Create(Path.Combine(path, "filler"));
-            try
-            {
-                for (var block = new byte[4096]; ; filler.Flush(flushToDisk: true))
-                {
-                    filler.Write(block);
-                }
-            }
-            catch (IOException)
-            {
-                // Full.
-            }
+            Fill();
         }
     }
 
     public string path => _mountPoint.FullName;
+
+    private string filler => Path.Combine(path, "filler");
+
+    /// <summary>Takes every block that is left.</summary>
+    public void Fill()
+    {
+        using var file = File.Create(filler);
+        try
+        {
+            for (var block = new byte[4096]; ; file.Flush(flushToDisk: true))
+            {
+                file.Write(block);
+            }
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    /// <summary>Gives back what <see cref="Fill"/> took.</summary>
+    public void Empty() => File.Delete(filler);
 
     /// <summary>A disk that does not answer fails what it holds once this is called; the others are taken away.</summary>
     public void Dispose()

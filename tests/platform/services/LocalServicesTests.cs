@@ -50,13 +50,13 @@ public class LocalServicesTests : AppTest
     [Fact]
     public void An_event_that_does_not_fit_on_the_disk_leaves_nothing_of_itself()
     {
-        using var disk = SmallDisk.Mount();
+        using var disk = new TestDisk(TestDisk.EMPTY);
         var analytics = new AnalyticsFile(disk.path) { isSubmissionEnabled = true };
         analytics.Initialize();
         analytics.AddDesignEvent("first");
         disk.Fill();
 
-        analytics.AddDesignEvent(new string('x', 2 * SmallDisk.PAGE));
+        analytics.AddDesignEvent(new string('x', 8192));
         app.log.Expect("Analytics events cannot be written");
         disk.Empty();
         analytics.AddDesignEvent("third");
