@@ -297,6 +297,33 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(savePath);
     }
 
+    [Fact]
+    public void A_damaged_save_behind_a_link_is_copied_aside_and_the_link_still_takes_the_saves()
+    {
+        _player.assets.bank.AddSuperCash(500);
+        var superCash = _player.assets.bank.superCash;
+        persister.SaveState();
+        persister.SaveState();
+        var shared = Path.Combine(Directory.CreateDirectory(savePath + "-shared").FullName, "save.dat");
+        var damaged = File.ReadAllBytes(savePath)[..100];
+
+        _player.Tamper(() =>
+        {
+            File.WriteAllBytes(shared, damaged);
+            File.Delete(savePath);
+            File.CreateSymbolicLink(savePath, shared);
+        });
+
+        Assert.Equal(superCash, _player.assets.bank.superCash);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(damagedSaves)));
+        persister.SaveState();
+        Assert.Equal(shared, new FileInfo(savePath).LinkTarget);
+        Assert.Equal(superCash.value, SavedGame.Read(_player)["bankState"]!["_superCash"]!["_value"]!.GetValue<double>());
+        Assert.NotEqual(damaged, File.ReadAllBytes(SavedGame.PathIn(_player, "save.previous.dat")));
+        Directory.Delete(Path.GetDirectoryName(shared)!, recursive: true);
+        File.Delete(savePath);
+    }
+
     [Theory]
     [InlineData("a folder where the save before it is kept", DiskFault.InTheWay)]
     [InlineData("a link into a folder that is gone", DiskFault.Missing)]

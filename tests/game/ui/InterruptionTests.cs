@@ -93,6 +93,28 @@ public sealed class InterruptionTests : IDisposable
         _player.RunUntil(() => Pointing.Shown<NotificationPanel>() == null);
     }
 
+    [Fact]
+    public void A_notice_that_awaits_an_answer_waits_until_the_welcome_back_has_been_answered()
+    {
+        _player.UnlockEverything();
+        AirportScene.current.game.persister.SaveState();
+        AirportScene.current.game.persister.SaveState();
+        App.Shutdown();
+        File.WriteAllText(SavedGame.PathIn(_player), "?");
+
+        _player.Restart(TimeSpan.FromHours(1));
+        _player.skipsInterruptions = true;
+        _player.RunUntil(() => Pointing.Shown<WelcomeBackWindow>() != null);
+        _player.skipsInterruptions = false;
+        _player.Run(5);
+        Assert.Null(Pointing.Shown<NotificationPanel>());
+
+        _player.ClickText("Button.Collect");
+        _player.RunUntil(() => Pointing.Shown<NotificationPanel>() != null);
+        Assert.Equal("Notice.DamagedSave.PreviousSave", Pointing.Shown<NotificationPanel>()?.localize.term);
+        Assert.Null(Pointing.Shown<WelcomeBackWindow>());
+    }
+
     private void Prestige()
     {
         AirportScene.current.progression.prestige.Upgrade();

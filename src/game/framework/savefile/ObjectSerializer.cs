@@ -234,13 +234,21 @@ public sealed class ObjectSerializer : Component
 
             try
             {
+                if (file.isLink)
+                {
+                    // A link, say into a synced folder, stays: the next save is written where it points.
+                    Log.Warning("The save is damaged and a copy of it has been kept as {0}: {1}", file.CopyAside(Clock.localNow), fault);
+                    file.KeepOutOfRotation();
+                    return ReadPreviousBesideDamaged(isKeptAside: true);
+                }
+
                 Log.Warning("The save is damaged and has been kept as {0}: {1}", file.SetAside(Clock.localNow), fault);
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {
                 Log.Error("The save is damaged ({0}) and cannot be set aside, so the next save is written in its place: {1}", fault, exception.Message);
                 file.KeepOutOfRotation();
-                return ReadPreviousBesideDamaged();
+                return ReadPreviousBesideDamaged(isKeptAside: false);
             }
         }
 
@@ -248,11 +256,15 @@ public sealed class ObjectSerializer : Component
     }
 
     // The damaged save stays where it is, and the previous one is read where it is.
-    private Found ReadPreviousBesideDamaged()
+    /// <param name="isKeptAside">A copy of the damaged save is kept, so that the next save may replace it.</param>
+    private Found ReadPreviousBesideDamaged(bool isKeptAside)
     {
+        var (previousSave, newGame) = isKeptAside
+            ? (SaveRecovery.PreviousSave, SaveRecovery.NewGame)
+            : (SaveRecovery.PreviousSaveOverDamaged, SaveRecovery.NewGameOverDamaged);
         if (!Path.Exists(file.previousPath))
         {
-            return new() { recovery = SaveRecovery.NewGameOverDamaged };
+            return new() { recovery = newGame };
         }
 
         if (!TryReadAll(file.previousPath, out var json, out var unreadable))
@@ -263,12 +275,12 @@ public sealed class ObjectSerializer : Component
         switch (SaveCheck.Judge(json, airports, out var data, out var fault))
         {
             case SaveCheck.Verdict.Sound:
-                return new() { data = data, recovery = SaveRecovery.PreviousSaveOverDamaged };
+                return new() { data = data, recovery = previousSave };
             case SaveCheck.Verdict.Newer:
                 return new() { isNewer = true };
             default:
                 Log.Warning("The previous save is damaged too, and is written over after the next save: {0}", fault);
-                return new() { recovery = SaveRecovery.NewGameOverDamaged };
+                return new() { recovery = newGame };
         }
     }
 

@@ -153,13 +153,7 @@ public sealed class SaveFile(string path)
     {
         lock (_ioLock)
         {
-            var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            var damagedPath = SiblingPath($"damaged-{stamp}");
-            for (var copy = 2; File.Exists(damagedPath); copy++)
-            {
-                damagedPath = SiblingPath($"damaged-{stamp}-{copy}");
-            }
-
+            var damagedPath = DamagedPath(now);
             if (File.Exists(previousPath))
             {
                 File.Replace(previousPath, path, damagedPath);
@@ -171,6 +165,34 @@ public sealed class SaveFile(string path)
 
             return damagedPath;
         }
+    }
+
+    /// <summary>The save is a link to a file elsewhere, which a save writes, rather than a file of the data folder.</summary>
+    public bool isLink => new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Keeps a copy of a damaged save beside the link to it, which stays as it is.</summary>
+    /// <returns>The copy's path.</returns>
+    public string CopyAside(DateTime now)
+    {
+        lock (_ioLock)
+        {
+            var damagedPath = DamagedPath(now);
+            using var copy = new FileStream(damagedPath, FileMode.CreateNew, FileAccess.Write);
+            copy.Write(SafeFile.Read(path, MOST_BYTES));
+            return damagedPath;
+        }
+    }
+
+    private string DamagedPath(DateTime now)
+    {
+        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var damagedPath = SiblingPath($"damaged-{stamp}");
+        for (var copy = 2; File.Exists(damagedPath); copy++)
+        {
+            damagedPath = SiblingPath($"damaged-{stamp}-{copy}");
+        }
+
+        return damagedPath;
     }
 
     /// <summary>The file is a damaged save that stays in place: the next write replaces it, and the previous save stays as it is.</summary>

@@ -11,7 +11,7 @@ public sealed class MainCanvas : Component, IFrameHook
     /// <summary>The head of the queue has waited for a poster to go.</summary>
     private bool _isHeadWaiting;
 
-    /// <summary>The panels outside the queue that were requested under a poster, in order.</summary>
+    /// <summary>The panels outside the queue that were requested under a poster or wait for a window, in order.</summary>
     private readonly List<(Panel panel, object? context)> _waitingOverlays = [];
 
     /// <summary>The panels outside the queue that the back key may close, oldest first.</summary>
@@ -91,7 +91,9 @@ public sealed class MainCanvas : Component, IFrameHook
             return;
         }
 
-        for (var index = 0; index < _waitingOverlays.Count; index++)
+        // One that must go on waiting is put back, behind any that came while these were shown.
+        var waiting = _waitingOverlays.Count;
+        for (var index = 0; index < waiting; index++)
         {
             var (panel, context) = _waitingOverlays[index];
             if (panel.IsAlive())
@@ -100,7 +102,7 @@ public sealed class MainCanvas : Component, IFrameHook
             }
         }
 
-        _waitingOverlays.Clear();
+        _waitingOverlays.RemoveRange(0, waiting);
         if (_isHeadWaiting)
         {
             _isHeadWaiting = false;
@@ -139,7 +141,7 @@ public sealed class MainCanvas : Component, IFrameHook
 
     private void ShowOverlay(Panel panel, object? context)
     {
-        if (App.isCovered)
+        if (App.isCovered || (current is { isShown: true, priority: >= Panel.Priority.Default } && panel.WaitsForWindows(context)))
         {
             _waitingOverlays.Add((panel, context));
             return;

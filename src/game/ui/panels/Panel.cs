@@ -122,6 +122,12 @@ public class Panel : ScheduledInvoker, IComparable<Panel>
     /// <summary>False to go on showing what it shows, when asked to show something else meanwhile.</summary>
     protected virtual bool TakesContextWhileShown(object? newContext) => true;
 
+    /// <summary>
+    /// Whether the panel, shown outside the queue with that context, waits until the window of the queue that is shown has
+    /// been answered, rather than lie over it until it is answered itself.
+    /// </summary>
+    public virtual bool WaitsForWindows(object? context) => false;
+
     /// <summary>Runs before the object is activated, which the first time may be before its creation hook.</summary>
     protected virtual void OnBeforeShow() { }
 

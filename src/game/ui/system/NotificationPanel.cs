@@ -34,6 +34,8 @@ public sealed class NotificationPanel : PopupWindow
         }
     }
 
+    public override bool WaitsForWindows(object? context) => context is PopupText { awaitsAnswer: true };
+
     protected override bool TakesContextWhileShown(object? newContext)
     {
         if (!_awaitsAnswer)
